@@ -1,0 +1,11 @@
+namespace Bunker.Core;
+
+/// <summary>The services that the first scene brings and that outlive it. A scene's second copy of one removes itself.</summary>
+public static class GameServices
+{
+    public static IEnumerable<SceneObject> Build() => Services().Select(SceneObject.With);
+
+    static Component[] Services() =>
+    [
+    ];
+}

@@ -1,0 +1,29 @@
+namespace Bunker.Engine;
+
+/// <summary>The random source that all rules share. Mere decoration keeps a <see cref="RandomSequence"/> of its own.</summary>
+public static class Dice
+{
+    static RandomSequence sequence = new(0);
+
+    /// <inheritdoc cref="RandomSequence.State"/>
+    public static ulong State
+    {
+        get => sequence.State;
+        set => sequence.State = value;
+    }
+
+    public static void Seed(int seed) => sequence = new RandomSequence(seed);
+
+    /// <inheritdoc cref="RandomSequence.Fraction"/>
+    public static float Fraction() => sequence.Fraction();
+
+    /// <inheritdoc cref="RandomSequence.Range(int, int)"/>
+    public static int Range(int from, int below) => sequence.Range(from, below);
+
+    /// <inheritdoc cref="RandomSequence.Range(float, float)"/>
+    public static float Range(float from, float to) => sequence.Range(from, to);
+
+    public static T Pick<T>(IReadOnlyList<T> items) => sequence.Pick(items);
+
+    public static void Shuffle<T>(IList<T> items) => sequence.Shuffle(items);
+}

@@ -1,0 +1,44 @@
+namespace Bunker.Engine;
+
+/// <summary>The one clock, in seconds. Game time follows <see cref="TimeScale"/>; real time does not.</summary>
+public static class GameClock
+{
+    /// <summary>The game time between two fixed updates.</summary>
+    public const float FixedDelta = 0.02f;
+
+    static double time;
+    static double realTime;
+
+    public static long Frame { get; private set; }
+
+    /// <summary>The game time that the current frame lasts.</summary>
+    public static float Delta { get; private set; }
+
+    public static float RealDelta { get; private set; }
+
+    public static float Time => (float)time;
+
+    public static float RealTime => (float)realTime;
+
+    /// <summary>0 pauses game time. Every scene starts at 1.</summary>
+    public static float TimeScale { get; set; } = 1;
+
+    /// <summary>The local date and time.</summary>
+    public static DateTime Now => Runtime.Host.Now;
+
+    internal static void Advance(float seconds)
+    {
+        Frame++;
+        RealDelta = seconds;
+        Delta = seconds * TimeScale;
+        realTime += RealDelta;
+        time += Delta;
+    }
+
+    internal static void Reset()
+    {
+        Frame = 0;
+        time = realTime = Delta = RealDelta = 0;
+        TimeScale = 1;
+    }
+}

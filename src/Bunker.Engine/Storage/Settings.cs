@@ -1,0 +1,78 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Bunker.Engine.Storage;
+
+/// <summary>The key-value store. It reaches the disk on <see cref="Flush"/> and when the game quits.</summary>
+public static class Settings
+{
+    static JsonObject values = [];
+    static bool changed;
+
+    public static string FilePath => UserFiles.PathOf("settings.json");
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void Set(string key, int value) => Store(key, value);
+
+    public static void Set(string key, float value) => Store(key, float.IsFinite(value) ? value : 0f);
+
+    public static void Set(string key, string value) => Store(key, value);
+
+    public static void Remove(string key) => changed |= values.Remove(key);
+
+    public static void Clear()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    public static void Flush()
+    {
+        if (!changed)
+            return;
+
+        try
+        {
+            UserFiles.WriteAtomically(FilePath, values.ToString());
+            changed = false;
+        }
+        catch (Exception exception) when (UserFiles.IsDiskFailure(exception))
+        {
+            Log.Error($"The settings could not be written: {exception.Message}");
+        }
+    }
+
+    internal static void Load()
+    {
+        values = [];
+        changed = false;
+        if (!File.Exists(FilePath))
+            return;
+
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            values = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
+                ?? throw new JsonException("It holds no object.");
+        }
+        catch (Exception exception) when (exception is JsonException || UserFiles.IsDiskFailure(exception))
+        {
+            Log.Warning($"The settings file is damaged, so the defaults apply: {exception.Message}");
+        }
+    }
+
+    static T Get<T>(string key, T fallback) => values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+
+    static void Store(string key, JsonNode? value)
+    {
+        values[key] = value;
+        changed = true;
+    }
+}
