@@ -1,3 +1,5 @@
+using Bunker.Core.Calendar;
+
 namespace Bunker.Core;
 
 /// <summary>The bunker scene's controllers with their scene values, in the order in which they wake.</summary>
@@ -7,5 +9,6 @@ public static class BunkerRules
 
     static Component[] Controllers() =>
     [
+        new TimeController(),
     ];
 }
