@@ -1,3 +1,6 @@
+using Bunker.Core.Saving;
+using Bunker.Core.Sound;
+
 namespace Bunker.Core;
 
 /// <summary>The services that the first scene brings and that outlive it. A scene's second copy of one removes itself.</summary>
@@ -7,5 +10,7 @@ public static class GameServices
 
     static Component[] Services() =>
     [
+        new SoundController(),
+        new SaveController(),
     ];
 }

@@ -1,0 +1,39 @@
+namespace Bunker.Core.Saving;
+
+/// <summary>A saved guest, housed or waiting. A negative kind number sends the reader to the kind's name.</summary>
+public sealed class SaveGuestData
+{
+    public string guestType = "";
+    public string uniqueGuestType = "";
+    public string guestName = "";
+    public int guestTypeInt = -1;
+    public int uniqueGuestTypeInt = -1;
+    public int memeTypeInt = -1;
+    public int specialCharacterTypeInt = -1;
+    public int memePower = -1;
+    public SerializableDictionary<string, int> offeredResources = [];
+    public SerializableDictionary<string, int> specialItems = [];
+    public SerializableDictionary<string, int> foods = [];
+    public int entityInfluenceLevel;
+    public bool isInfected;
+    public int infectionDay;
+    public bool canInfectOthers;
+    public bool hasBeenChilled;
+    public bool hasKilledToday;
+    public bool hasInfecteToday;
+    public int lastSatisfactionDay;
+    public bool[] satisfiedNeeds = [];
+    public int lastCalmDay = -1;
+    public bool hasBeenShotToday;
+    public SaveGuestRequestData? currentRequest;
+    public int lastMiniGameRequestDay;
+}
+
+/// <summary>A resident's repair request. Only its type is read back.</summary>
+public sealed class SaveGuestRequestData
+{
+    public string miniGameType = "";
+    public int currentProgress;
+    public int requiredProgress;
+    public bool isActive;
+}

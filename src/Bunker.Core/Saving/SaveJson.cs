@@ -1,0 +1,65 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Bunker.Core.Saving;
+
+/// <summary>Turns a saved game into its text and back.</summary>
+public static class SaveJson
+{
+    // The file is never embedded in a page, so Cyrillic may stay readable.
+    static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
+
+    public static string Write(SaveGameData data)
+    {
+        using var stream = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(stream, Readable))
+            JsonSerializer.Serialize(writer, data, SaveJsonContext.Default.SaveGameData);
+        return Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    /// <summary>A null in the text counts as absent, so the result holds none where its records promise none.</summary>
+    /// <exception cref="JsonException">The text is not a saved game.</exception>
+    public static SaveGameData Read(string text)
+    {
+        try
+        {
+            var root = JsonNode.Parse(text, documentOptions: Strict);
+            DropNulls(root);
+            return root.Deserialize(SaveJsonContext.Default.SaveGameData) ?? throw new JsonException("The file holds no record.");
+        }
+        catch (InvalidOperationException exception)
+        {
+            // Half a surrogate pair parses, and fails only once its string is read.
+            throw new JsonException(exception.Message, exception);
+        }
+    }
+
+    static void DropNulls(JsonNode? node)
+    {
+        if (node is JsonArray array)
+        {
+            array.RemoveAll(static item => item is null);
+            foreach (var item in array)
+                DropNulls(item);
+        }
+        else if (node is JsonObject record)
+        {
+            foreach (var (name, member) in record.ToArray())
+            {
+                if (member is null)
+                    record.Remove(name);
+                else if (name is not ("keys" or "values")) // Parallel arrays must keep their places.
+                    DropNulls(member);
+            }
+        }
+    }
+}
+
+[JsonSourceGenerationOptions(IncludeFields = true, Converters = [typeof(AmountsConverter)])]
+[JsonSerializable(typeof(SaveGameData))]
+[JsonSerializable(typeof(AmountsConverter.ParallelArrays))]
+sealed partial class SaveJsonContext : JsonSerializerContext;

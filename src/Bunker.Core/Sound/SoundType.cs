@@ -1,0 +1,36 @@
+namespace Bunker.Core.Sound;
+
+/// <summary>The short effects. Each is the clip of its name in Audio/Effects, but for the antagonist's phrases.</summary>
+public enum SoundType
+{
+    BatHit,
+    BatSwing,
+    GuestCalm,
+    GuestPain,
+    GuestDeath,
+    ButtonClick,
+    CancelButton,
+    FoodEat,
+    FoodCook,
+    IngredientAdd,
+    ToiletFork,
+    ToiletBrush,
+    RouterSpoon,
+    RouterRepair,
+    PipeRepair,
+    VirusRemoval,
+    TrojanRemoval,
+    GunShot,
+    Reload,
+    ShopPurchase,
+    Reward,
+    ActionSuccess,
+    BuildSuccess,
+    PlayerDamage,
+    PlayerDeath,
+    BrodekArrival,
+    LastDayAlarm,
+    PirozhokShot,
+    PirozhokExplosion,
+    BrodekPhrase,
+}
