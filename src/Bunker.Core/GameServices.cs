@@ -1,5 +1,6 @@
 using Bunker.Core.Saving;
 using Bunker.Core.Sound;
+using Bunker.Core.Texts;
 
 namespace Bunker.Core;
 
@@ -10,6 +11,8 @@ public static class GameServices
 
     static Component[] Services() =>
     [
+        new LocalizationManager(),
+        new TextManager(),
         new SoundController(),
         new SaveController(),
     ];

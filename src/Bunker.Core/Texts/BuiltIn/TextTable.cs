@@ -1,0 +1,15 @@
+using System.Text.Json;
+
+namespace Bunker.Core.Texts.BuiltIn;
+
+/// <summary>The Russian texts that stand in for one section of a missing or incomplete catalogue.</summary>
+sealed class TextTable : Dictionary<string, string>
+{
+    /// <summary>The section's text, else the caller's, else the built-in one, else the key.</summary>
+    public string Resolve(TextSection? section, string key, string? callersDefault = null) =>
+        section?[key] ?? callersDefault ?? this.GetValueOrDefault(key, key);
+
+    /// <summary>An enumeration member's key is its name in camel case.</summary>
+    public string Resolve(TextSection? section, Enum member) =>
+        Resolve(section, JsonNamingPolicy.CamelCase.ConvertName(member.ToString()));
+}

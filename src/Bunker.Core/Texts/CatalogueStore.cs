@@ -1,0 +1,71 @@
+namespace Bunker.Core.Texts;
+
+/// <summary>Finds and holds the catalogue in use. A load that fails leaves the previous one in place.</summary>
+/// <param name="readText">Gives the text of a packaged file, or none when it is missing.</param>
+sealed class CatalogueStore(Func<string, string?> readText)
+{
+    public GameTextsData? Held { get; private set; }
+
+    /// <summary>Whether <see cref="Held"/> is what the last reload asked for.</summary>
+    public bool IsLoaded { get; set; }
+
+    public GameTextsData? Loaded => IsLoaded ? Held : null;
+
+    /// <summary>The language's file, or the Russian one in its place.</summary>
+    public CatalogueFile? Find(GameLanguage language)
+    {
+        if (Read(language) is { } file)
+            return file;
+
+        Log.Warning($"TextManager: Нет файла {LocalizationManager.GetLocalizationFileName(language)}, используем русский каталог");
+        return Read(GameLanguage.Russian);
+    }
+
+    /// <summary>Gives the reason of a failure, or none.</summary>
+    public string? Load(GameLanguage language)
+    {
+        try
+        {
+            if (Find(language) is not { } file)
+                return Fail("Каталог текстов не найден в папке Texts", "JSON файл не найден");
+
+            Held = file.Parse();
+            if (Held is null)
+                return Fail("Не удалось распарсить JSON файл!", "Ошибка парсинга JSON");
+
+            IsLoaded = true;
+            Log.Info($"TextManager: Тексты успешно загружены из JSON файла: {file.Name}");
+            return null;
+        }
+        catch (Exception exception) when (CatalogueFile.IsFailure(exception))
+        {
+            return Fail($"Ошибка при загрузке текстов: {exception.Message}", exception.Message);
+        }
+    }
+
+    /// <summary>The language's texts by their place; none when its file is missing or damaged.</summary>
+    public OrderedDictionary<string, string> TextsByPlace(GameLanguage language)
+    {
+        try
+        {
+            return Read(language)?.TextsByPlace() ?? [];
+        }
+        catch (Exception exception) when (CatalogueFile.IsFailure(exception))
+        {
+            Log.Warning($"TextManager: Каталог {language} не прочитан: {exception.Message}");
+            return [];
+        }
+    }
+
+    CatalogueFile? Read(GameLanguage language)
+    {
+        var name = LocalizationManager.GetLocalizationFileName(language);
+        return readText($"Texts/{name}.json") is { } json ? new CatalogueFile(name, json) : null;
+    }
+
+    static string Fail(string error, string reason)
+    {
+        Log.Error($"TextManager: {error}");
+        return reason;
+    }
+}

@@ -1,0 +1,64 @@
+using Bunker.Core.Stocks;
+using Bunker.Core.Texts.BuiltIn;
+using Bunker.Core.Visitors;
+
+namespace Bunker.Core.Texts;
+
+/// <summary>Chooses what a unique visitor is called and says, which for some depends on the state of the run.</summary>
+sealed class VisitorLines(CatalogueStore store)
+{
+    int traderVisitCount;
+
+    public GuestTexts? Entry(UniqueGuestType type) => store.Loaded?.uniqueGuests?[type];
+
+    public string Name(UniqueGuestType type)
+    {
+        var name = Entry(type)?.name ?? VisitorDefaults.Of(type).Name;
+        if (name is not ("" or "None"))
+            return name;
+
+        Log.Warning($"TextManager: GetUniqueGuestName вернул невалидное имя для {type}, используем fallback");
+        return VisitorDefaults.Of(type).Name;
+    }
+
+    public string Greeting(UniqueGuestType type)
+    {
+        var entry = Entry(type);
+        var greeting = entry?.greetingMessage ?? VisitorDefaults.Of(type).Greeting;
+        var others = entry?.additionalMessages ?? [];
+        return Fill(type, type switch
+        {
+            UniqueGuestType.Fond => FundRequirement.Demand(others) ?? greeting,
+            UniqueGuestType.Trader when store.IsLoaded && ++traderVisitCount > 1 => Lines.Pick(others) ?? greeting,
+            UniqueGuestType.Cannibals or UniqueGuestType.Drummel or UniqueGuestType.MessengerMini when others.Length > 0 =>
+                Dice.Pick(greeting == "" ? others : [greeting, .. others]),
+            UniqueGuestType.Stalker when entry is StalkerGuestTexts stalker => StalkerGreeting(stalker) ?? greeting,
+            _ => greeting,
+        });
+    }
+
+    public string AcceptMessage(UniqueGuestType type) => Fill(type, Entry(type)?.acceptMessage ?? "Спасибо!");
+
+    public string RejectMessage(UniqueGuestType type) => Fill(type, Entry(type)?.rejectMessage ?? "Понятно...");
+
+    public string CollectorName() => Lines.Pick(store.Loaded?.regularGuests?.kollektoryNames, GuestDefaults.CollectorNames);
+
+    public string VoenkomGreeting(int sentToService) => store.Loaded?.militaryServiceTexts?.voenkomGreetings is { Length: > 0 } greetings
+        ? greetings[Math.Clamp(sentToService, 0, greetings.Length - 1)]
+        : GuestDefaults.VoenkomGreetings[sentToService == 1 ? 1 : 0];
+
+    string Fill(UniqueGuestType type, string line) => type switch
+    {
+        UniqueGuestType.Fond => TextFormat.Fill(line, FundRequirement.Current(TextManager.Current)),
+        UniqueGuestType.Kollektory => TextFormat.Fill(line, CollectorName()),
+        _ => line,
+    };
+
+    static string? StalkerGreeting(StalkerGuestTexts texts) =>
+        AskFor(SpecialItemType.Shells, texts.shellsGreetingMessages)
+        ?? AskFor(SpecialItemType.VodkaBox, texts.vodkaBoxGreetingMessages)
+        ?? AskFor(SpecialItemType.VodkaBottle, texts.vodkaGreetingMessages);
+
+    static string? AskFor(SpecialItemType item, string[]? lines) =>
+        null;
+}
