@@ -23,6 +23,9 @@ public static class Dice
     /// <inheritdoc cref="RandomSequence.Range(float, float)"/>
     public static float Range(float from, float to) => sequence.Range(from, to);
 
+    /// <summary>True with the given chance, from 0 to 1.</summary>
+    public static bool Roll(float chance) => Fraction() < chance;
+
     public static T Pick<T>(IReadOnlyList<T> items) => sequence.Pick(items);
 
     public static void Shuffle<T>(IList<T> items) => sequence.Shuffle(items);

@@ -1,3 +1,4 @@
+using Bunker.Core.Texts;
 using Bunker.Core.Visitors;
 
 namespace Bunker.Core.Guests;
@@ -28,4 +29,56 @@ public sealed class BrodekGuest : GuestData
     public RiddleData? CurrentRiddle { get; set; }
 
     public static bool IsBrodek(GuestData? guest) => guest?.guestType == GuestType.Brodek;
+
+    /// <summary>A regular visit uses up the next of his threats, and a riddle visit draws its riddle.</summary>
+    public static BrodekGuest Create(
+        int threatLevel = 1, bool isDisguised = false, string disguiseName = "", bool isOfferingPirozhki = false, bool isRiddles = false,
+        bool isSiege = false, bool isNoResidents = false, int finalDayIdx = -1)
+    {
+        var guest = new BrodekGuest
+        {
+            guestName = isDisguised ? disguiseName : TextManager.Current.GetUniqueGuestName(UniqueGuestType.Brodek),
+            ThreatLevel = threatLevel,
+            IsDisguised = isDisguised,
+            DisguiseName = disguiseName,
+            IsOfferingPirozhki = isOfferingPirozhki,
+            IsRiddles = isRiddles,
+            IsSiegeAssault = isSiege,
+            IsNoResidents = isNoResidents,
+            IsFinalDay = finalDayIdx >= 0,
+            FinalDayIndex = finalDayIdx,
+        };
+        guest.greetingMessage = guest.FinalDayGreeting() ?? guest.Greeting();
+        (guest.acceptMessage, guest.rejectMessage) = guest.Replies();
+        return guest;
+    }
+
+    public string GetThreatMessage() => TextManager.Current.GetBrodekThreatMessages().ElementAtOrDefault(ThreatLevel - 1) ?? "Откройте дверь!";
+
+    static string Line(string key) => TextManager.Current.GetBrodekText(key);
+
+    static string NextThreat() => Line("regularGreeting");
+
+    string? FinalDayGreeting() =>
+        TextManager.Current.GetUniqueGuestTexts(UniqueGuestType.Brodek)?.finalDaysGreetings?.ElementAtOrDefault(FinalDayIndex);
+
+    string Greeting() => this switch
+    {
+        { IsNoResidents: true } => Line("noResidentsGreeting"),
+        { IsDisguised: true } => TextFormat.Fill(Line("disguisedGreeting"), DisguiseName),
+        { IsOfferingPirozhki: true } => Line("pirozhkiGreeting"),
+        { IsRiddles: true } => Line("riddlesGreeting"),
+        { IsSiegeAssault: true } => Line("siegeGreeting"),
+        _ => NextThreat(),
+    };
+
+    (string Accept, string Reject) Replies() => this switch
+    {
+        { IsFinalDay: true } or { IsNoResidents: true } => ("", ""),
+        { IsDisguised: true } => (Line("disguisedAccept"), Line("disguisedReject")),
+        { IsOfferingPirozhki: true } => (Line("pirozhkiAccept"), Line("pirozhkiReject")),
+        { IsRiddles: true } => ("", ""),
+        { IsSiegeAssault: true } => (Line("siegeAccept"), Line("siegeReject")),
+        _ => (Line("normalAccept"), Line("normalReject")),
+    };
 }

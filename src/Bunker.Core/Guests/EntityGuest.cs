@@ -1,3 +1,5 @@
+using Bunker.Core.Texts;
+
 namespace Bunker.Core.Guests;
 
 /// <summary>A guest from the other side.</summary>
@@ -12,4 +14,22 @@ public sealed class EntityGuest : GuestData
     public bool IsCorrupted { get; set; }
 
     public static bool IsEntity(GuestData? guest) => guest?.guestType == GuestType.Entity;
+
+    public static EntityGuest Create(int influenceLevel, string entityName, bool isCorrupted) => new()
+    {
+        guestName = entityName,
+        greetingMessage = Line(isCorrupted ? "corruptedGreeting" : "normalGreeting"),
+        acceptMessage = Line(isCorrupted ? "corruptedAccept" : "normalAccept"),
+        rejectMessage = Line(isCorrupted ? "corruptedReject" : "normalReject"),
+        InfluenceLevel = influenceLevel,
+        EntityName = entityName,
+        IsCorrupted = isCorrupted,
+    };
+
+    public string GetInfluenceMessage() =>
+        TextManager.Current.GetEntityInfluenceMessages().ElementAtOrDefault(InfluenceLevel - 1) ?? "Я чувствую праздность...";
+
+    public string GetBunkerEffect() => Line(IsCorrupted ? "corruptionWarning" : "normalDescription");
+
+    static string Line(string key) => TextManager.Current.GetEntityText(key);
 }

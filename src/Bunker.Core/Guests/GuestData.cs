@@ -1,3 +1,4 @@
+using Bunker.Core.Calendar;
 using Bunker.Core.Repairs;
 using Bunker.Core.Stocks;
 using Bunker.Core.Visitors;
@@ -55,6 +56,14 @@ public class GuestData
     public string[] roomPhrases = [];
 
     public Sprite? GetGuestSprite() => isInfected && entityInfluenceLevel >= MaxInfectionLevel ? infectedSprite ?? guestSprite : guestSprite;
+
+    /// <summary>Only sets the state, dated today: no extra need, and nobody is told.</summary>
+    public void MarkInfected(int level)
+    {
+        isInfected = true;
+        entityInfluenceLevel = level;
+        infectionDay = TimeController.Current.CurrentDay;
+    }
 
     public bool IsNeedSatisfied(int index) => satisfiedNeeds.ElementAtOrDefault(index);
 

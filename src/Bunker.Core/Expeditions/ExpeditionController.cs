@@ -1,0 +1,169 @@
+using Bunker.Core.Chaos;
+using Bunker.Core.Door;
+using Bunker.Core.Guests;
+using Bunker.Core.Saving;
+using Bunker.Core.Stocks;
+
+namespace Bunker.Core.Expeditions;
+
+/// <summary>The end of a day: the housed memes go out to scavenge, and then the infected act.</summary>
+public sealed class ExpeditionController : Singleton<ExpeditionController>
+{
+    const int MaxResourceTypes = 3;
+    const int MaxRedraws = 10;
+
+    static readonly Haul MemeHaul = new(Stacks: new(1, 3), PerStack: new(1, 4), Coins: new(10, 25));
+    static readonly Haul BaseHaul = new(Stacks: new(1, 2), PerStack: new(1, 2), Coins: new(5, 15));
+
+    // Rocket parts get two rolls, and both can succeed.
+    static readonly (SpecialItemType Item, float Chance, IntRange Amount)[] Finds =
+    [
+        (SpecialItemType.Shells, 0.08f, new(1, 3)),
+        (SpecialItemType.RocketParts, 0.15f, new(1, 3)),
+        (SpecialItemType.BombParts, 0.25f, new(2, 4)),
+        (SpecialItemType.RocketParts, 0.15f, new(1, 3)),
+    ];
+
+    /// <summary>Raised before the result is credited.</summary>
+    public static readonly Signal<ExpeditionResult> OnExpeditionCompleted = new();
+
+    public float missingChance = 0.12f;
+
+    public ExpeditionResult LastResult { get; private set; } = new();
+
+    public void RunDailyExpeditions()
+    {
+        var result = new ExpeditionResult();
+        var memes = GuestController.Current.GetAcceptedGuests().FindAll(MemeGuest.IsMeme);
+        List<ResourceType> usedResourceTypes = [];
+        foreach (var meme in memes)
+            ProcessMemeExpeditionWithLimit(meme, result, usedResourceTypes);
+        if (memes.Count == 0)
+            GenerateBaseResources(result);
+
+        LastResult = result;
+        OnExpeditionCompleted.Raise(result);
+        ApplyFoundResources(result);
+        ApplyFoundCoins(result);
+        RemoveMissingMemes(result);
+        ProcessInfectedGuestsActions();
+        Stage.Find<IExpeditionScreen>()?.OpenResults(result);
+    }
+
+    /// <summary>Credits the last haul once more and makes <see cref="LastResult"/> show the sum.</summary>
+    public void DoubleLastResult()
+    {
+        ApplyFoundResources(LastResult);
+        ApplyFoundCoins(LastResult);
+        LastResult.Double();
+    }
+
+    /// <summary>The little that is found with no meme in the bunker.</summary>
+    public void GenerateBaseResources(ExpeditionResult result)
+    {
+        Gather(BaseHaul, result, []);
+        result.AddCoins(BaseHaul.Coins.Roll());
+    }
+
+    public void ProcessMemeExpedition(GuestData meme, ExpeditionResult result) => ProcessMemeExpeditionWithLimit(meme, result, []);
+
+    /// <param name="usedResourceTypes">Shared by the day's memes, which keeps the haul to a few kinds.</param>
+    public void ProcessMemeExpeditionWithLimit(GuestData meme, ExpeditionResult result, List<ResourceType> usedResourceTypes)
+    {
+        if (meme.guestName.Length == 0)
+        {
+            Log.Warning("ExpeditionController: Пропускаем мема - он null или имя пустое");
+        }
+        else if (!GuestController.Current.IsAccepted(meme))
+        {
+            Log.Warning($"ExpeditionController: Мем '{meme.guestName}' уже удален из системы, пропускаем");
+        }
+        else if (Dice.Roll(missingChance))
+        {
+            Log.Warning($"ExpeditionController: Мем '{meme.guestName}' пропал без вести");
+            result.missingMemes.Add(meme);
+        }
+        else
+        {
+            Gather(MemeHaul, result, usedResourceTypes);
+            foreach (var find in Finds.Where(find => Dice.Roll(find.Chance)))
+                result.AddSpecialItem(find.Item, find.Amount.Roll());
+            result.AddCoins(MemeHaul.Coins.Roll());
+        }
+    }
+
+    public ResourceType GetRandomResourceType() => Dice.Pick(ResourceController.StoredTypes);
+
+    public void ApplyFoundResources(ExpeditionResult result)
+    {
+        foreach (var (type, amount) in result.foundResources)
+            ResourceController.Current.AddResource(type, amount);
+        foreach (var (item, amount) in result.specialItems)
+        {
+            if (item is SpecialItemType.Shells or SpecialItemType.Bomb or SpecialItemType.BombParts or SpecialItemType.RocketParts)
+                SpecialItemsController.Current.AddSpecialItem(item, amount);
+        }
+    }
+
+    public void ApplyFoundCoins(ExpeditionResult result) => CoinsManager.Current.Add(result.foundCoins);
+
+    /// <summary>Afterwards the result names only those who really left.</summary>
+    public void RemoveMissingMemes(ExpeditionResult result)
+    {
+        result.missingMemes.RemoveAll(guest => !MemeGuest.IsMeme(guest) || !GuestController.Current.IsAccepted(guest));
+        foreach (var guest in result.missingMemes)
+        {
+            Log.Warning($"ExpeditionController: Удаляем пропавшего мема типа: {(guest as MemeGuest)?.MemeType}");
+            GuestController.Current.RemoveAcceptedGuest(guest, false);
+        }
+    }
+
+    public void ProcessInfectedGuestsActions() => InfectionController.Current.ProcessAllInfectedGuests();
+
+    public SaveExpeditionResult GetSaveData() => new()
+    {
+        foundResources = SaveText.ByName(LastResult.foundResources),
+        missingMemes = [.. LastResult.missingMemes.Select(meme => new SaveSimpleMemeData { memeName = meme.guestName })],
+        extraSpecialItems =
+            [.. LastResult.specialItems.Select(item => new SaveSpecialItemAmountData { itemType = item.Key.ToString(), amount = item.Value })],
+    };
+
+    /// <summary>Brings back the resources and items; the coins and the missing are not kept.</summary>
+    public void ApplySaveData(SaveExpeditionResult? saveData)
+    {
+        if (saveData is null)
+            return;
+
+        LastResult = new ExpeditionResult();
+        foreach (var (type, amount) in SaveText.Amounts<ResourceType>(saveData.foundResources))
+            LastResult.AddResource(type, amount);
+        foreach (var saved in saveData.extraSpecialItems)
+        {
+            if (SaveText.Member<SpecialItemType>(saved.itemType) is { } item)
+                LastResult.AddSpecialItem(item, saved.amount);
+        }
+
+        Log.Info($"ExpeditionController: Загружены данные экспедиции. Ресурсов: {LastResult.foundResources.Count}, пропавших мемов: 0");
+    }
+
+    void Gather(Haul haul, ExpeditionResult result, List<ResourceType> usedTypes)
+    {
+        for (var left = haul.Stacks.Roll(); left > 0; left--)
+            result.AddResource(ChooseResourceType(usedTypes), haul.PerStack.Roll());
+    }
+
+    ResourceType ChooseResourceType(List<ResourceType> usedTypes)
+    {
+        if (usedTypes.Count >= MaxResourceTypes)
+            return Dice.Pick(usedTypes);
+
+        var type = GetRandomResourceType();
+        for (var redraws = 0; redraws < MaxRedraws && usedTypes.Contains(type); redraws++)
+            type = GetRandomResourceType();
+        if (!usedTypes.Contains(type))
+            usedTypes.Add(type);
+        return type;
+    }
+
+    sealed record Haul(IntRange Stacks, IntRange PerStack, IntRange Coins);
+}

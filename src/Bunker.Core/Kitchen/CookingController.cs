@@ -1,0 +1,80 @@
+using Bunker.Core.Stocks;
+using Bunker.Core.Texts;
+using Bunker.Engine.Drawing;
+
+namespace Bunker.Core.Kitchen;
+
+/// <summary>The cooking screen's pictures for the chosen dish, and a way to cook it in four clicks.</summary>
+public sealed class CookingController : Component
+{
+    /// <summary>Carries the pictures of the first and the second ingredient.</summary>
+    public readonly Signal<Sprite?, Sprite?> OnIngredientsChanged = new();
+
+    /// <summary>Carries the picture of the stage and the text of the cook button.</summary>
+    public readonly Signal<Sprite?, string> OnResultStateChanged = new();
+    public readonly Signal<FoodType> OnCookingCompleted = new();
+
+    FoodType currentFoodType;
+    Step step;
+
+    enum Step { Empty, Started, Cooking, Done }
+
+    public required IReadOnlyDictionary<ResourceType, Sprite> resourceSprites { get; init; }
+
+    /// <summary>The first ingredient of the meat kvass.</summary>
+    public required Sprite doubleMeatSprite { get; init; }
+
+    public required IReadOnlyList<FoodResultSprites> foodResultSprites { get; init; }
+
+    public Sprite? GetSpriteForResource(ResourceType resourceType) => resourceSprites.GetValueOrDefault(resourceType);
+
+    public FoodResultSprites? GetResultSprites(FoodType foodType) => foodResultSprites.FirstOrDefault(row => row.foodType == foodType);
+
+    public FoodResultSprites? GetResultSpritesForUI(FoodType foodType) => GetResultSprites(foodType);
+
+    public void SetRecipe(FoodType foodType)
+    {
+        currentFoodType = foodType;
+        var pictures = KitchenController.Current.GetRecipe(foodType).Keys.Select(GetSpriteForResource).ToList();
+        Log.Info($"CookingController: SetRecipe для {foodType}, количество ингредиентов в рецепте: {pictures.Count}");
+        OnIngredientsChanged.Raise(foodType == FoodType.MeatKvass ? doubleMeatSprite : pictures.FirstOrDefault(), pictures.ElementAtOrDefault(1));
+        Enter(Step.Empty);
+    }
+
+    /// <summary>One click. The first one does the cooking; the rest only show its stages.</summary>
+    public void StartCooking()
+    {
+        if (step == Step.Empty && !KitchenController.Current.TryCookFood(currentFoodType))
+        {
+            Log.Warning($"CookingController: KitchenController не смог начать готовку {currentFoodType}");
+            return;
+        }
+
+        if (step == Step.Done)
+        {
+            OnCookingCompleted.Raise(currentFoodType);
+            Enter(Step.Empty);
+        }
+        else
+        {
+            Enter(step + 1);
+        }
+    }
+
+    void Enter(Step next)
+    {
+        step = next;
+        var stages = GetResultSprites(currentFoodType);
+        var (picture, key) = step switch
+        {
+            Step.Started => (stages?.start, "cookButtonText"),
+            Step.Cooking => (stages?.cooking, "cookingButtonText"),
+            Step.Done => (stages?.done, "readyButtonText"),
+            _ => (null, "cookButtonText"),
+        };
+        OnResultStateChanged.Raise(picture, TextManager.Current.GetCookingUIText(key));
+    }
+}
+
+/// <summary>A dish at each stage of its cooking.</summary>
+public sealed record FoodResultSprites(FoodType foodType, Sprite start, Sprite cooking, Sprite done);

@@ -1,0 +1,61 @@
+using Bunker.Core.Calendar;
+using Bunker.Core.Guests;
+
+namespace Bunker.Core.Rooms;
+
+/// <summary>Who lives in which room. It and <see cref="RoomController"/> keep each other in step.</summary>
+public sealed class RoomGuestManager : Singleton<RoomGuestManager>
+{
+    public readonly Signal<RoomGuest> OnGuestCheckedIn = new();
+    public readonly Signal<RoomGuest> OnGuestCheckedOut = new();
+
+    readonly List<RoomGuest> roomGuests = [];
+
+    public bool IsRoomOccupied(string roomId) => GetRoomGuest(roomId) is not null;
+
+    public RoomGuest? GetRoomGuest(string roomId) => roomGuests.Find(record => record.roomId == roomId);
+
+    public List<RoomGuest> GetAllRoomGuests() => [.. roomGuests];
+
+    /// <summary>Only records the resident: marking the room is the caller's work.</summary>
+    public bool CheckInGuest(GuestData guest, string roomId, string roomName)
+    {
+        if (string.IsNullOrEmpty(roomId) || IsRoomOccupied(roomId))
+            return false;
+
+        var record = new RoomGuest(roomId, roomName, guest);
+        roomGuests.Add(record);
+        OnGuestCheckedIn.Raise(record);
+        return true;
+    }
+
+    public bool AutoCheckInGuest(GuestData guest, IEnumerable<RoomInfo> availableRooms) =>
+        availableRooms.Any(room => CheckInGuest(guest, room.roomId, room.roomName));
+
+    public bool CheckOutGuest(GuestData? guest)
+    {
+        if (roomGuests.Find(record => record.guest == guest) is not { } leaving)
+            return false;
+
+        roomGuests.Remove(leaving);
+        RoomController.Current.CheckOutGuest(leaving.roomId);
+        OnGuestCheckedOut.Raise(leaving);
+        return true;
+    }
+
+    /// <summary>Drops every record without a notice.</summary>
+    public void ClearAllCheckIns() => roomGuests.Clear();
+
+    protected override void OnSetUp()
+    {
+        this.ListenToNewDays(_ => roomGuests.ForEach(record => BeginDay(record.guest)));
+        foreach (var room in RoomController.Current.GetAllRooms().Where(room => room.isOccupied && !IsRoomOccupied(room.roomId)))
+            RoomController.Current.CheckOutGuest(room.roomId);
+    }
+
+    static void BeginDay(GuestData guest)
+    {
+        guest.ResetSatisfiedNeeds();
+        guest.hasKilledToday = guest.hasInfecteToday = guest.hasBeenShotToday = false;
+    }
+}
