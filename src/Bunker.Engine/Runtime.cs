@@ -1,5 +1,7 @@
 using Bunker.Engine.Hosting;
+using Bunker.Engine.Input;
 using Bunker.Engine.Storage;
+using Bunker.Engine.Ui;
 
 namespace Bunker.Engine;
 
@@ -16,6 +18,8 @@ public sealed class Runtime : IDisposable
     {
         Runtime.host = host;
         GameClock.Reset();
+        Controls.Reset();
+        Screen.Reset();
         Dice.Seed(seed);
         Settings.Load();
         Stage.Open(scenes);
@@ -27,7 +31,8 @@ public sealed class Runtime : IDisposable
     public void Step(float seconds)
     {
         GameClock.Advance(Math.Min(seconds, LongestFrame));
-        Stage.RunFrame();
+        Stage.RunFrame(Screen.HandleInput);
+        Controls.EndFrame();
     }
 
     public void Dispose()

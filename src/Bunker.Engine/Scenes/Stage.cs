@@ -71,11 +71,12 @@ public static class Stage
         (incoming, SceneIndex, Scheduler) = (null, -1, new Scheduler());
     }
 
-    internal static void RunFrame()
+    internal static void RunFrame(Action handleInput)
     {
         isInFrame = true;
         try
         {
+            Faults.Guard(handleInput, static handle => handle());
             AdvanceLoad();
             Scheduler.RunFrame();
             while (doomed.TryDequeue(out var next))

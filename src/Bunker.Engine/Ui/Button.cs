@@ -1,0 +1,53 @@
+using Bunker.Engine.Drawing;
+using Bunker.Engine.Input;
+using SkiaSharp;
+
+namespace Bunker.Engine.Ui;
+
+/// <summary>A button's surface in each of its states, and the colour of its label.</summary>
+public sealed record ButtonLook(Surface Normal, Surface Hovered, Surface Pressed, Surface Disabled, SKColor Text, SKColor DisabledText);
+
+/// <summary>A widget that can be clicked, whatever it holds.</summary>
+public sealed class Button : Widget
+{
+    public Button(params ReadOnlySpan<Widget> children) : base(children) => BlocksInput = true;
+
+    public event Action? Clicked;
+
+    /// <summary>None leaves the button invisible but for its children.</summary>
+    public ButtonLook? Look { get; set; }
+
+    /// <summary>The child that wears the look, when the clickable area is larger than the plate.</summary>
+    public Widget? Face { get; set; }
+
+    /// <summary>A key that clicks the button while the pointer could.</summary>
+    public Key? Shortcut { get; set; }
+
+    /// <summary>The label whose colour follows the look.</summary>
+    public Label Label { get; init; } = new();
+
+    public bool IsHovered => Screen.Hovered == this && IsInteractable;
+
+    public bool IsPressed => IsHovered && Screen.Pressed == this;
+
+    protected internal override void OnPointerClicked() => Clicked?.Invoke();
+
+    protected override void DrawContent(Painter painter)
+    {
+        if (Look is { } look)
+            Wear(painter, look);
+        base.DrawContent(painter);
+    }
+
+    void Wear(Painter painter, ButtonLook look)
+    {
+        var surface = !IsInteractable ? look.Disabled : IsPressed ? look.Pressed : IsHovered ? look.Hovered : look.Normal;
+        Label.Colour = IsInteractable ? look.Text : look.DisabledText;
+        if (IsPressed)
+            painter.Canvas.Translate(0, look.Normal.Lip - surface.Lip);
+        if (Face is null)
+            painter.Draw(surface, Bounds);
+        else
+            Face.Surface = surface;
+    }
+}

@@ -1,0 +1,179 @@
+using System.Numerics;
+using Bunker.Engine.Animation;
+using Bunker.Engine.Drawing;
+using SkiaSharp;
+
+namespace Bunker.Engine.Ui;
+
+/// <summary>A rectangle of the interface. By itself it lays its children over one another, each by its own anchor.</summary>
+public class Widget : SceneObject
+{
+    (Vector2 Room, Vector2 Size)? measured;
+
+    public Widget(params ReadOnlySpan<Widget> children)
+    {
+        foreach (var child in children)
+            Add(child);
+    }
+
+    /// <summary>None takes the width from the content or, when stretching, from the parent.</summary>
+    public float? Width { get; set => Relayout(ref field, value); }
+
+    public float? Height { get; set => Relayout(ref field, value); }
+
+    public Anchor Anchor { get; set => Relayout(ref field, value); }
+
+    /// <summary>Moves the widget from where its anchor puts it.</summary>
+    public Vector2 Offset { get; set => Relayout(ref field, value); }
+
+    public Insets Padding { get; set => Relayout(ref field, value); }
+
+    /// <summary>In a row or column, the widget's share of the room that the others leave.</summary>
+    public float Weight { get; set => Relayout(ref field, value); }
+
+    /// <summary>Drawn behind the content.</summary>
+    public Surface Surface { get; set; }
+
+    /// <summary>Moves, turns, scales and fades the widget as drawn, leaving the layout alone.</summary>
+    public Pose Pose { get; set; } = Pose.Rest;
+
+    /// <summary>The point that the pose turns and scales about, in shares of the size.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>Fades the widget and everything in it.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Whether the widget takes the pointer, keeping it from what lies beneath.</summary>
+    public bool BlocksInput { get; set; }
+
+    /// <summary>Lets the pointer through the widget and everything in it.</summary>
+    public bool IgnoresInput { get; set; }
+
+    /// <summary>False disables the controls from here down; they still block.</summary>
+    public bool Interactable { get; set; } = true;
+
+    public bool IsInteractable => Interactable && (Parent as Widget)?.IsInteractable != false;
+
+    /// <summary>Cuts the children off at the widget's edges.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Where the last layout put the widget on its canvas.</summary>
+    public SKRect Bounds { get; private set; }
+
+    protected SKRect Inner => new(Bounds.Left + Padding.Left, Bounds.Top + Padding.Top, Bounds.Right - Padding.Right, Bounds.Bottom - Padding.Bottom);
+
+    private protected bool NeedsLayout => measured is null;
+
+    private protected List<Widget> ShownChildren => [.. Children.OfType<Widget>().Where(child => child.Active)];
+
+    /// <summary>Where a point of <see cref="Bounds"/> is drawn, with every pose above it applied.</summary>
+    public Vector2 ToScreen(Vector2 point)
+    {
+        var posed = Vector2.Transform(point, PoseMatrix());
+        return Parent is Widget parent ? parent.ToScreen(posed) : posed;
+    }
+
+    /// <summary>The size the widget wants when it may have up to <paramref name="room"/>.</summary>
+    internal Vector2 Measure(Vector2 room)
+    {
+        if (measured is { } known && known.Room == room)
+            return known.Size;
+
+        var padding = new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
+        var limit = new Vector2(Width ?? room.X, Height ?? room.Y);
+        var content = Width is null || Height is null ? Vector2.Min(MeasureContent(limit - padding) + padding, limit) : limit;
+        measured = (room, new Vector2(Width ?? content.X, Height ?? content.Y));
+        return measured.Value.Size;
+    }
+
+    internal void Arrange(SKRect slot)
+    {
+        var room = new Vector2(slot.Width, slot.Height);
+        var size = Measure(room);
+        if (Anchor.X == Align.Stretch && Width is null)
+            size.X = room.X;
+        if (Anchor.Y == Align.Stretch && Height is null)
+            size.Y = room.Y;
+
+        var corner = new Vector2(slot.Left, slot.Top) + (room - size) * Anchor.Shares + Offset;
+        Bounds = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        ArrangeContent(Inner);
+    }
+
+    internal void Draw(Painter painter)
+    {
+        var inherited = painter.Opacity;
+        var opacity = inherited * Math.Clamp(Opacity * Pose.Opacity, 0, 1);
+        if (opacity <= 0)
+            return;
+
+        painter.Opacity = opacity;
+        var saved = painter.Canvas.Save();
+        if (PoseMatrix() is { IsIdentity: false } m)
+            painter.Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        painter.Draw(Surface, Bounds);
+        if (Clips)
+            painter.Canvas.ClipRect(Bounds);
+        DrawContent(painter);
+        painter.Canvas.RestoreToCount(saved);
+        painter.Opacity = inherited;
+    }
+
+    /// <summary>The topmost widget from here down that takes the pointer at a point.</summary>
+    internal Widget? HitTest(Vector2 point)
+    {
+        if (IgnoresInput || !Matrix3x2.Invert(PoseMatrix(), out var unpose))
+            return null;
+
+        point = Vector2.Transform(point, unpose);
+        var inside = Bounds.Contains(point.X, point.Y);
+        for (var i = Children.Count - 1; i >= 0 && (inside || !Clips); i--)
+        {
+            if (Children[i] is Widget { Active: true } child && child.HitTest(point) is { } hit)
+                return hit;
+        }
+
+        return inside && BlocksInput ? this : null;
+    }
+
+    /// <summary>The pointer went down on the widget, or is still held since.</summary>
+    protected internal virtual void OnPointerHeld(Vector2 point) { }
+
+    /// <summary>The pointer went down and came up on the widget.</summary>
+    protected internal virtual void OnPointerClicked() { }
+
+    protected virtual Vector2 MeasureContent(Vector2 room) =>
+        ShownChildren.Aggregate(Vector2.Zero, (size, child) => Vector2.Max(size, child.Measure(room)));
+
+    protected virtual void ArrangeContent(SKRect inner) => ShownChildren.ForEach(child => child.Arrange(inner));
+
+    /// <summary>Draws the children; override it to draw under or over them.</summary>
+    protected virtual void DrawContent(Painter painter)
+    {
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Active: true } child)
+                child.Draw(painter);
+        }
+    }
+
+    protected override void OnChildrenChanged() => Relayout();
+
+    protected void Relayout()
+    {
+        measured = null;
+        if (Active)
+            (Parent as Widget)?.Relayout();
+    }
+
+    protected void Relayout<T>(ref T property, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(property, value))
+            return;
+
+        property = value;
+        Relayout();
+    }
+
+    Matrix3x2 PoseMatrix() => Pose.About(new Vector2(Bounds.Left + Bounds.Width * Pivot.X, Bounds.Top + Bounds.Height * Pivot.Y));
+}

@@ -1,0 +1,59 @@
+using Bunker.Engine.Hosting;
+using Bunker.Engine.Storage;
+
+namespace Bunker.Engine.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Settings_survive_a_restart_and_a_wrong_type_gives_the_fallback()
+    {
+        Settings.Set("waves", 3);
+        Settings.Set("volume", 1f);
+        Settings.Set("language", "es");
+        host.Restart();
+        Assert.Equal((3, 1f, "es"), (Settings.GetInt("waves"), Settings.GetFloat("volume"), Settings.GetString("language")));
+        Assert.Equal((7, "ru"), (Settings.GetInt("language", 7), Settings.GetString("waves", "ru")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("{\"waves\": 3")]
+    [InlineData("{\"waves\": 3, \"waves\": 4}")]
+    public void A_damaged_settings_file_gives_the_defaults_and_a_warning(string content)
+    {
+        File.WriteAllText(Settings.FilePath, content);
+        host.Restart();
+        Assert.Equal(2, Settings.GetInt("waves", 2));
+        Assert.Single(host.Warnings);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file()
+    {
+        var path = UserFiles.PathOf("Saves", "slot.json");
+        UserFiles.WriteAtomically(path, "old");
+        Directory.CreateDirectory(path + ".tmp");
+        Assert.True(UserFiles.IsDiskFailure(Record.Exception(() => UserFiles.WriteAtomically(path, "new"))!));
+        Assert.Equal("old", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void Dice_keep_to_their_range_and_go_on_from_a_restored_state()
+    {
+        int[] Roll() => [.. Enumerable.Range(0, 200).Select(_ => Dice.Range(-1, 3))];
+
+        var state = Dice.State;
+        var rolls = Roll();
+        Assert.Equal([-1, 0, 1, 2], rolls.Distinct().Order());
+        Dice.Seed(99);
+        Assert.NotEqual(rolls, Roll());
+        Dice.State = state;
+        Assert.Equal(rolls, Roll());
+    }
+}

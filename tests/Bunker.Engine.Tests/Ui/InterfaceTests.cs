@@ -1,0 +1,116 @@
+using System.Numerics;
+using Bunker.Engine.Hosting;
+using Bunker.Engine.Input;
+using Bunker.Engine.Storage;
+using Bunker.Engine.Ui;
+using SkiaSharp;
+
+namespace Bunker.Engine.Tests.Ui;
+
+public sealed class InterfaceTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+    readonly List<string> clicks = [];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_row_shares_its_room_and_closes_the_gap_of_a_hidden_child()
+    {
+        Widget first = new Widget().Sized(100), second = new Widget().Growing(), third = new Widget().Growing(3);
+        Stage.Add(new Canvas(0, new Row(10, first, second, third).At(50, 20, 560, 80).Padded(20)));
+        Screen.LaidOut();
+        Assert.Equal([new(70, 40, 170, 80), new(180, 40, 280, 80), new(290, 40, 590, 80)], new SKRect[] { first.Bounds, second.Bounds, third.Bounds });
+
+        first.Active = false;
+        Screen.LaidOut();
+        Assert.Equal(70, second.Bounds.Left);
+    }
+
+    [Fact]
+    public void A_label_wraps_then_shrinks_then_owns_up_to_overflowing()
+    {
+        var label = new Label { Text = "Пятьдесят дней y cincuenta días más" }.At(0, 0, 300);
+        Stage.Add(new Canvas(0, label));
+        Screen.LaidOut();
+        var wrapped = label.Bounds.Height;
+        Assert.True(wrapped > 2 * label.FontSize);
+
+        foreach (var (height, overflows) in new[] { (wrapped - 15, false), (20, true) })
+        {
+            label.Height = height;
+            Screen.LaidOut();
+            Assert.Equal(overflows, label.Overflows);
+        }
+    }
+
+    [Fact]
+    public void Only_the_topmost_target_takes_a_click_or_a_shortcut()
+    {
+        var upper = NewButton("upper").At(0, 0, 100, 100);
+        var modal = Stage.Add(new Canvas(2) { BlocksInput = true });
+        Stage.Add(new Canvas(1, upper));
+        Stage.Add(new Canvas(0, NewButton("lower").At(0, 0, 300, 100)));
+        Tap(Key.MouseLeft, 50, 50);
+        Tap(Key.Escape, 50, 50);
+        Assert.Empty(clicks);
+
+        modal.Active = false;
+        Tap(Key.MouseLeft, 50, 50);
+        Tap(Key.MouseLeft, 250, 50);
+        Tap(Key.Escape, 900, 900);
+        upper.Interactable = false;
+        Tap(Key.MouseLeft, 50, 50);
+        Assert.Equal(["upper", "lower", "upper"], clicks);
+    }
+
+    [Fact]
+    public void A_full_grid_scrolls_and_what_is_cut_off_cannot_be_clicked()
+    {
+        var grid = new Grid(100, 100, 0, [.. Enumerable.Range(0, 6).Select(i => NewButton($"{i}"))]);
+        Stage.Add(new Canvas(0, new ScrollView(grid).At(0, 0, 226, 100)));
+        Tap(Key.MouseLeft, 150, 150);
+        Tap(Key.MouseLeft, 150, 50);
+        Controls.Wheel = -50;
+        host.Step();
+        Tap(Key.MouseLeft, 150, 50);
+        Assert.Equal(["1", "5"], clicks);
+    }
+
+    [Fact]
+    public void A_held_slider_follows_the_pointer_beyond_its_end()
+    {
+        var slider = new Slider { Min = 1, Max = 5 }.At(100, 0, 400, 50);
+        slider.Changed += value => clicks.Add($"{value}");
+        Stage.Add(new Canvas(0, slider));
+        Controls.Set(Key.MouseLeft, true);
+        foreach (var point in new Vector2[] { new(200, 25), new(900, 400) })
+        {
+            Controls.Pointer = point;
+            host.Step();
+        }
+
+        Assert.Equal(["2", "5"], clicks);
+    }
+
+    [Fact]
+    public void A_shader_bends_only_its_own_part_of_the_picture()
+    {
+        const string mirror = "uniform shader image; half4 main(float2 p) { return image.eval(float2(1 - p.x, p.y)); }";
+        var square = Assets.Sprite("Sprites/Square");
+        Stage.Add(new Canvas(0, new Image(square).At(0, 0, 400, 400), new ShaderView(mirror, new Image(square)).At(1000, 0, 400, 400)));
+        using var picture = Screen.Capture(960, 540);
+        using var pixels = SKBitmap.FromImage(picture);
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.Red], new[] { 98, 102, 550, 650 }.Select(x => pixels.GetPixel(x, 100)));
+    }
+
+    Button NewButton(string name) => new Button { Shortcut = Key.Escape }.With(it => it.Clicked += () => clicks.Add(name));
+
+    void Tap(Key key, float x, float y)
+    {
+        Controls.Pointer = new Vector2(x, y);
+        Controls.Set(key, true);
+        Controls.Set(key, false);
+        host.Step();
+    }
+}
