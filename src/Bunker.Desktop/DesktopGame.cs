@@ -1,0 +1,51 @@
+using Bunker.Engine.Drawing;
+using Bunker.Engine.Storage;
+using Bunker.Engine.Ui;
+using Bunker.Game.Scenes;
+using Raylib_cs;
+
+namespace Bunker.Desktop;
+
+/// <summary>The game in its window, from the main menu on.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    readonly Window window = new("Fifty Days");
+    readonly SkiaLayer layer = new();
+    readonly DesktopHost host;
+    readonly Runtime runtime;
+    readonly Painter painter;
+
+    public DesktopGame(Options options)
+    {
+        host = new DesktopHost(options.DataFolder);
+        runtime = new Runtime(host, GameScenes.All, options.Seed);
+        painter = new Painter(new RasterCache(inBackground: true), layer.Context);
+        window.SetIcon(Assets.Sprite("Sprites/Icons/Window"));
+        Stage.Load(0);
+    }
+
+    public bool IsRunning => !host.HasQuit && !Raylib.WindowShouldClose();
+
+    public void RunFrame(float seconds)
+    {
+        var viewport = Window.Viewport;
+        WindowInput.Read(viewport);
+        runtime.Step(seconds);
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Screen.Draw(painter, layer.Begin(viewport), viewport);
+        layer.End();
+        Raylib.EndDrawing();
+        window.Update();
+    }
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        painter.Dispose();
+        layer.Dispose();
+        window.Dispose();
+        host.Dispose();
+    }
+}

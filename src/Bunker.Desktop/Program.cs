@@ -1,0 +1,13 @@
+using Bunker.Desktop;
+
+if (Options.Parse(args) is not { } options)
+{
+    Console.Error.WriteLine(Options.Usage);
+    return 2;
+}
+
+using var game = new DesktopGame(options);
+var pacer = new FramePacer();
+while (game.IsRunning)
+    game.RunFrame(pacer.WaitForNextFrame());
+return 0;

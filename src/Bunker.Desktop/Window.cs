@@ -1,0 +1,67 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Bunker.Engine.Drawing;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Bunker.Desktop;
+
+/// <summary>The native window and its OpenGL context.</summary>
+public sealed class Window : IDisposable
+{
+    const int IconSize = 128;
+
+    Task<SKImage>? icon;
+
+    public unsafe Window(string title)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&HearLibrary);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(1280, 720, title);
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>In the display's own pixels, of which a dense display has more than one to a window point.</summary>
+    public static Viewport Viewport => new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    /// <summary>The icon is drawn in the background and appears at a later <see cref="Update"/>.</summary>
+    public void SetIcon(Sprite sprite) => icon = Task.Run(() => sprite.Rasterise(IconSize, IconSize));
+
+    public void Update()
+    {
+        if (icon is { IsCompletedSuccessfully: true })
+            ShowIcon(icon.Result);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // The library carries on after failing to open a window and then crashes, so its complaint is the last chance to leave cleanly.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static unsafe void HearLibrary(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            return;
+
+        Console.Error.WriteLine("Fifty Days cannot open its window: it needs a display with OpenGL 3.3.");
+        Environment.Exit(1);
+    }
+
+    unsafe void ShowIcon(SKImage picture)
+    {
+        icon = null;
+        using (picture)
+        using (var pixels = picture.PeekPixels())
+        {
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = (void*)pixels.GetPixels(),
+                Width = IconSize,
+                Height = IconSize,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Bunker.Engine.Drawing;
+using Bunker.Engine.Input;
+using Raylib_cs;
+
+namespace Bunker.Desktop;
+
+/// <summary>Passes the window's devices on to the engine, once a frame.</summary>
+static class WindowInput
+{
+    const uint TouchUpEvent = 14;
+    const uint TouchDownEvent = 15;
+
+    static readonly (KeyboardKey Native, Key Key)[] Keyboard =
+    [
+        (KeyboardKey.Escape, Key.Escape),
+    ];
+
+    static bool isReleaseWatched;
+
+    public static void Read(Viewport viewport)
+    {
+        var pixelsPerPoint = new Vector2(viewport.PixelWidth, viewport.PixelHeight) / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Controls.Pointer = viewport.ToUnits(Raylib.GetMousePosition() * pixelsPerPoint);
+        Controls.Wheel = Raylib.GetMouseWheelMove();
+        ReadLeftButton();
+        ReadKeyboard();
+    }
+
+    // The queue of presses also holds those that were over before the frame began.
+    static void ReadKeyboard()
+    {
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+        {
+            if (pressed == KeyboardKey.F11)
+                Raylib.ToggleBorderlessWindowed();
+            foreach (var (native, key) in Keyboard)
+            {
+                if (native == pressed)
+                    Controls.Set(key, true);
+            }
+        }
+
+        foreach (var (native, key) in Keyboard)
+            Controls.Set(key, Raylib.IsKeyDown(native));
+    }
+
+    // Raylib keeps no such queue for the mouse, so a touchpad's tap, down and up within one frame, would be lost.
+    // Every release also clears its touch flag, though: a flag raised beforehand and found cleared betrays the tap.
+    static void ReadLeftButton()
+    {
+        if (isReleaseWatched && !Raylib.IsMouseButtonDown(MouseButton.Left))
+            Controls.Set(Key.MouseLeft, true);
+
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = TouchUpEvent });
+        Controls.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
+        Raylib.PlayAutomationEvent(new AutomationEvent { Type = TouchDownEvent });
+        isReleaseWatched = Raylib.IsMouseButtonDown(MouseButton.Left);
+    }
+}

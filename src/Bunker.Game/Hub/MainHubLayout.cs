@@ -1,0 +1,46 @@
+using Bunker.Engine.Animation;
+
+namespace Bunker.Game.Hub;
+
+static class MainHubLayout
+{
+    public static MainHubUI Build()
+    {
+        var closeWarning = Button(Tone.Main).Saying(Hub("checkDoorCloseButtonText")).OnEscape();
+        return Panel(new MainHubUI
+        {
+            kitchenButton = Hotspot(Anchor.Bottom).Saying(Hub("kitchenButton")),
+            inventoryButton = Hotspot(Anchor.Bottom).Saying(Hub("inventoryButton")),
+            doorButton = Hotspot(Anchor.Bottom).Saying(Hub("doorButton")),
+            camerasButton = Hotspot(Anchor.Bottom).Saying(Hub("camerasButton")),
+            warehouseButton = Hotspot(Anchor.Bottom).Saying(Hub("warehouseButton")),
+            radioButton = Hotspot(Anchor.Bottom).Saying(Hub("radioButton")),
+            nextRadioTrackButton = IconButton("Next", 64),
+            stopRadioButton = IconButton("Stop", 64),
+            reduceChaosAdsButton = Button(Tone.Chaos, "Advert").Saying(Hub("reduceChaosAdsButton")),
+            endDayButton = Hotspot(Anchor.BottomRight, tone: Tone.Main).Saying(Hub("endDayButton")),
+            guestIndicator = Icon("Alert", 64).Carrying(Knocking()),
+            checkDoorCloseButton = closeWarning,
+            checkDoorPanel = Modal(Card(Column(32,
+                Heading().Centred().Saying(Hub("checkDoorTitleText")),
+                Body().Centred().Saying(Hub("checkDoorMessage")),
+                closeWarning.Sized(360))).Sized(860)),
+        }, ui => Place("Hub",
+            ui.kitchenButton.At(90, 310, 300, 520),
+            ui.radioButton.At(454, 346, 220, 206),
+            Row(12, ui.stopRadioButton, ui.nextRadioTrackButton).At(494, 566, 140),
+            ui.doorButton.At(720, 262, 480, 654),
+            ui.camerasButton.At(1240, 390, 406, 430),
+            ui.warehouseButton.At(1660, 330, 250, 440),
+            ui.inventoryButton.At(34, 876, 312, 184),
+            ui.endDayButton.At(1570, 830, 320, 230),
+            ui.reduceChaosAdsButton.Anchored(Anchor.Bottom, y: -20),
+            ui.guestIndicator.At(1020, 812, 64, 64),
+            ui.checkDoorPanel));
+    }
+
+    static Func<string> Hub(string key) => () => TextManager.Current.GetMainHubText(key);
+
+    static Animator Knocking() => new(new Motion(Animator.Idle,
+        new(0.1f, Pose.Scaled(1.25f)), new(0.2f, Pose.Rest), new(0.3f, Pose.Scaled(1.25f)), new(0.45f, Pose.Rest), new(1.6f, Pose.Rest)));
+}

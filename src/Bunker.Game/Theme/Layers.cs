@@ -1,0 +1,18 @@
+namespace Bunker.Game.Theme;
+
+/// <summary>The order of the canvases, from the bottom up.</summary>
+public static class Layers
+{
+    public const int Panels = 0;
+    public const int Debt = 10;
+    public const int Header = 20;
+
+    /// <summary>Windows that cover the header too.</summary>
+    public const int Modal = 30;
+
+    /// <summary>The intro, the tutorial and the final dialogue.</summary>
+    public const int Story = 40;
+
+    public const int Loading = 50;
+    public const int Advertisement = 60;
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Bunker.Core;
+using Bunker.Core.Texts;
+using Bunker.Engine.Hosting;
+using Bunker.Engine.Input;
+using Bunker.Engine.Storage;
+using Bunker.Engine.Ui;
+using Bunker.Game.Scenes;
+using SkiaSharp;
+
+namespace Bunker.Tools;
+
+/// <summary>Plays the whole game with no window, as a player does: it reads what is shown, clicks what is on top, and lets time pass.</summary>
+public sealed class GameDriver : IDisposable
+{
+    GameDriver(int seed) => Host = new HeadlessHost(GameScenes.All, seed);
+
+    public HeadlessHost Host { get; }
+
+    public GameScene Scene => (GameScene)Stage.SceneIndex;
+
+    /// <summary>A first start, at the main menu.</summary>
+    public static GameDriver Launch(int seed = 1, GameLanguage language = GameLanguage.Russian)
+    {
+        var game = new GameDriver(seed);
+        Settings.Set(LocalizationManager.SettingsKey, (int)language);
+        game.Enter(GameScene.MainMenu);
+        return game;
+    }
+
+    /// <summary>The hub on the first day of a new run, with the intro and the tutorial behind it.</summary>
+    public static GameDriver NewRun(int seed = 1, GameLanguage language = GameLanguage.Russian)
+    {
+        var game = Launch(seed, language);
+        Settings.Set("StoryIntroShown", 1);
+        Settings.Set("TutorialCompleted", 1);
+        game.Enter(GameScene.Game);
+        return game;
+    }
+
+    /// <summary>Jumps to a scene, with no loading screen, and lets it settle.</summary>
+    public void Enter(GameScene scene)
+    {
+        Host.Load((int)scene);
+        Advance(0.5f);
+    }
+
+    /// <summary>Quits and starts again, at the main menu, on the same storage.</summary>
+    public void Restart(int seed = 1)
+    {
+        Host.Restart(seed);
+        Enter(GameScene.MainMenu);
+    }
+
+    public void Step(int frames = 1) => Host.Step(frames);
+
+    public void Advance(float seconds) => Host.Advance(seconds);
+
+    public void AdvanceUntil(Func<bool> condition, float patience = 30)
+    {
+        for (var deadline = GameClock.RealTime + patience; !condition(); Step())
+        {
+            if (GameClock.RealTime > deadline)
+                throw Failure($"What was awaited did not come in {patience} s.");
+        }
+    }
+
+    /// <summary>Whether a shown label holds the text.</summary>
+    public bool Shows(string text) => Sight.Labels().Any(label => label.Text.Contains(text));
+
+    /// <summary>Whether a button with this label or name is enabled and on top.</summary>
+    public bool CanClick(string labelOrName) => Sight.FindButton(labelOrName) is not null;
+
+    /// <summary>Clicks the button with this label or name; failing that, one whose label holds the text.</summary>
+    public void Click(string labelOrName) => Click(Sight.FindButton(labelOrName) ?? throw Failure($"No button \"{labelOrName}\" can be clicked."));
+
+    /// <summary>Clicks a widget, scrolling to it when needed, and gives the screens two frames to answer.</summary>
+    public void Click(Widget widget)
+    {
+        Sight.ScrollTo(widget);
+        ClickAt(Sight.PointOn(widget) ?? throw Failure($"{widget.GetType().Name} \"{widget.Name}\" is hidden, disabled or covered."));
+    }
+
+    public void ClickAt(Vector2 point)
+    {
+        Controls.Pointer = point;
+        Press(Key.MouseLeft);
+        Controls.Pointer = null;
+    }
+
+    public void Press(Key key)
+    {
+        Controls.Set(key, true);
+        Controls.Set(key, false);
+        Step(3);
+    }
+
+    /// <summary>The scene's one component or widget of a type, shown or not.</summary>
+    public T Find<T>() where T : class => Stage.Find<T>(includeInactive: true) ?? throw Failure($"The scene holds no {typeof(T).Name}.");
+
+    public void SavePng(string path, int width = 1280, int height = 720)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var picture = Screen.Capture(width, height);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    static InvalidOperationException Failure(string message) =>
+        new($"{message} The screen shows: {string.Join(" | ", Sight.Labels().Select(label => label.Text))}");
+}
