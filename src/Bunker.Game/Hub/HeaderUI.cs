@@ -1,6 +1,6 @@
 namespace Bunker.Game.Hub;
 
-/// <summary>The bar over every panel of the bunker.</summary>
+/// <summary>The bar over every panel of the bunker. What it shows depends on the panel on top.</summary>
 public sealed class HeaderUI : View
 {
     public static readonly Signal OnBackButtonClicked = new();
@@ -8,15 +8,39 @@ public sealed class HeaderUI : View
 
     public required Button backButton;
     public required Button settingsButton;
+    public required ResourceUI resourceUI;
     public required Widget roomNamePanel;
     public required Label roomNameText;
+
+    static BaseUI? CurrentPanel => NavigationController.Current.GetCurrentPanel();
+
+    public void SetBackButtonVisible(bool visible) => backButton.Active = visible;
+
+    public void SetSettingsButtonVisible(bool visible) => settingsButton.Active = visible;
+
+    public void SetRoomName(string? name)
+    {
+        roomNameText.Quoting(name);
+        roomNamePanel.Active = !string.IsNullOrEmpty(name);
+    }
+
+    public void HideRoomName() => roomNamePanel.Active = false;
+
+    public void ShowRoomName() => roomNamePanel.Active = true;
+
+    /// <summary>Follows the panel on top.</summary>
+    public void Refresh()
+    {
+        var panel = CurrentPanel;
+        SetBackButtonVisible(panel?.AllowsBack == true);
+        resourceUI.Active = panel?.ShowsResources != false;
+        SetRoomName(panel?.PlateText);
+    }
 
     protected override void OnSetUp()
     {
         backButton.OnClick(OnBackButtonClicked.Raise);
-        Listen(NavigationController.OnNavigationChanged, (_, panel) => Follow(panel));
-        Follow(NavigationController.Current.GetCurrentPanel());
+        Listen(NavigationController.OnNavigationChanged, (_, _) => Refresh());
+        Refresh();
     }
-
-    void Follow(BaseUI? panel) => backButton.Active = panel?.AllowsBack == true;
 }

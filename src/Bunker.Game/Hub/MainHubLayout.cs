@@ -15,11 +15,12 @@ static class MainHubLayout
             camerasButton = Hotspot(Anchor.Bottom).Saying(Hub("camerasButton")),
             warehouseButton = Hotspot(Anchor.Bottom).Saying(Hub("warehouseButton")),
             radioButton = Hotspot(Anchor.Bottom).Saying(Hub("radioButton")),
-            nextRadioTrackButton = IconButton("Next", 64),
-            stopRadioButton = IconButton("Stop", 64),
+            nextRadioTrackButton = RadioKey("Next", "nextRadioTrackButton"),
+            stopRadioButton = RadioKey("Stop", "stopRadioButton"),
             reduceChaosAdsButton = Button(Tone.Chaos, "Advert").Saying(Hub("reduceChaosAdsButton")),
             endDayButton = Hotspot(Anchor.BottomRight, tone: Tone.Main).Saying(Hub("endDayButton")),
             guestIndicator = Icon("Alert", 64).Carrying(Knocking()),
+            coinsText = Text(34, Palette.Lamp, bold: true),
             checkDoorCloseButton = closeWarning,
             checkDoorPanel = Modal(Card(Column(32,
                 Heading().Centred().Saying(Hub("checkDoorTitleText")),
@@ -31,6 +32,7 @@ static class MainHubLayout
             Row(12, ui.stopRadioButton, ui.nextRadioTrackButton).At(494, 566, 140),
             ui.doorButton.At(720, 262, 480, 654),
             ui.camerasButton.At(1240, 390, 406, 430),
+            Tag(Column(0, Phosphor("cam1Text"), Phosphor("cam2Text"))).Anchored(Anchor.Top, 483, 836),
             ui.warehouseButton.At(1660, 330, 250, 440),
             ui.inventoryButton.At(34, 876, 312, 184),
             ui.endDayButton.At(1570, 830, 320, 230),
@@ -40,6 +42,11 @@ static class MainHubLayout
     }
 
     static Func<string> Hub(string key) => () => TextManager.Current.GetMainHubText(key);
+
+    static Label Phosphor(string key) => Text(28, Palette.Phosphor).Centred().Saying(Hub(key));
+
+    static Button RadioKey(string icon, string hintKey) => IconButton(icon, 64).With(key =>
+        key.Add(new HoverHint(Tag(Text(28, Palette.Text).Saying(Hub(hintKey))).Anchored(Anchor.Centre)).Sized(420, 60).Anchored(Anchor.Top, y: 74)));
 
     static Animator Knocking() => new(new Motion(Animator.Idle,
         new(0.1f, Pose.Scaled(1.25f)), new(0.2f, Pose.Rest), new(0.3f, Pose.Scaled(1.25f)), new(0.45f, Pose.Rest), new(1.6f, Pose.Rest)));

@@ -1,3 +1,6 @@
+using Bunker.Core.Door;
+using Bunker.Core.Stocks;
+
 namespace Bunker.Game.Hub;
 
 /// <summary>The bunker's main room: the root of the navigation, from which the day is ended.</summary>
@@ -14,8 +17,13 @@ public sealed class MainHubUI : BaseUI
     public required Button reduceChaosAdsButton;
     public required Button endDayButton;
     public required Widget guestIndicator;
+    public required Label coinsText;
     public required Widget checkDoorPanel;
     public required Button checkDoorCloseButton;
+
+    public void ReinitializeAfterLoad() => UpdateUI();
+
+    public void ForceUpdateCoinsDisplay() => coinsText.Text = $"{CoinsManager.Current.Coins}";
 
     protected override void InitializeUI()
     {
@@ -35,6 +43,19 @@ public sealed class MainHubUI : BaseUI
         stopRadioButton.OnClick(() => ToggleRadio("MainHubUI: Радио запущено"));
         nextRadioTrackButton.OnClick(PlayNextTrack);
         checkDoorCloseButton.OnClick(() => checkDoorPanel.Active = false);
+    }
+
+    protected override void SubscribeToEvents()
+    {
+        Listen(GuestQueueManager.OnGuestQueueUpdated, _ => UpdateGuestIndicator());
+        Listen(CoinsManager.OnCoinsChanged, _ => ForceUpdateCoinsDisplay());
+        Listen(GuestController.OnGuestLeft, UpdateGuestIndicator);
+    }
+
+    protected override void UpdateUI()
+    {
+        UpdateGuestIndicator();
+        ForceUpdateCoinsDisplay();
     }
 
     static void ToggleRadio(string startedLine)
@@ -57,4 +78,7 @@ public sealed class MainHubUI : BaseUI
             sound.PlayRadioFromTracks();
         Log.Info("MainHubUI: Переключено на следующую песню");
     }
+
+    void UpdateGuestIndicator() =>
+        guestIndicator.Active = GuestQueueManager.Instance.GetQueueCount() > 0 && !GuestController.Instance.HasProcessedGuestToday();
 }

@@ -12,6 +12,9 @@ public abstract class BaseUI : View
     /// <summary>Whether the header offers the way back from this panel.</summary>
     public virtual bool AllowsBack => hasBackButton;
 
+    /// <summary>The name on the header's plate while this panel is on top. Call <see cref="Hub.HeaderUI.Refresh"/> when it changes.</summary>
+    public virtual string? PlateText => null;
+
     public void ForceUpdate() => UpdateUI();
 
     /// <summary>One-time set-up: click handlers and first visibility.</summary>

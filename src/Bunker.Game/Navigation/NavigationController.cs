@@ -1,4 +1,5 @@
 using Bunker.Core;
+using Bunker.Game.Hub;
 
 namespace Bunker.Game.Navigation;
 
@@ -106,7 +107,7 @@ public sealed class NavigationController : Singleton<NavigationController>
 
     protected override void OnSetUp()
     {
-        Listen(Hub.HeaderUI.OnBackButtonClicked, GoBack);
+        Listen(HeaderUI.OnBackButtonClicked, GoBack);
         GoBack();
     }
 

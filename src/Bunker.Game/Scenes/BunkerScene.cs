@@ -17,7 +17,7 @@ static class BunkerScene
         [
             new Canvas(Layers.Panels, hub),
         ];
-        var header = new Canvas(Layers.Header, HeaderLayout.Build());
+        var header = new Canvas(Layers.Header, HeaderLayout.Build(hub.coinsText));
         yield return SceneObject.With(new NavigationController { mainHub = hub, panelCanvases = panelCanvases, headerCanvas = header });
         foreach (var canvas in panelCanvases)
             yield return canvas;
