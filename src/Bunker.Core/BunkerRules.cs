@@ -8,6 +8,13 @@ using Bunker.Core.Kitchen;
 using Bunker.Core.Repairs;
 using Bunker.Core.Rooms;
 using Bunker.Core.Stocks;
+using Bunker.Core.Visitors;
+using Bunker.Core.Visitors.Antagonist;
+using Bunker.Core.Visitors.Characters;
+using Bunker.Core.Visitors.Fund;
+using Bunker.Core.Visitors.Loan;
+using Bunker.Core.Visitors.Military;
+using Bunker.Core.Visitors.Trade;
 using Bunker.Engine.Drawing;
 using Bunker.Engine.Storage;
 
@@ -41,7 +48,29 @@ public static class BunkerRules
         new ExpeditionController(),
         new MiniGameController(),
         new EndingController(),
+        new UniqueEventController(VisitorTuning()),
+        new BrodekController(),
+        new FundController(),
+        new DebtController(),
+        new MilitaryServiceController(),
+        new ShopController(),
+        new SpecialCharacterManager(),
     ];
+
+    // Under the strict draw most visitors come once, and the longer stories never play.
+    static VisitorSettings VisitorTuning() => new()
+    {
+        preventDuplicateQuests = false,
+        Weights =
+        {
+            [UniqueGuestType.Pacan] = 20,
+            [UniqueGuestType.Cannibals] = 20,
+
+            // These two keep their own schedules.
+            [UniqueGuestType.Brodek] = 0,
+            [UniqueGuestType.Fond] = 0,
+        },
+    };
 
     static SimpleMemeData[] Roster() =>
     [

@@ -1,10 +1,10 @@
 using Bunker.Core.Calendar;
 using Bunker.Core.Door;
-using Bunker.Core.Endings;
 using Bunker.Core.Guests;
 using Bunker.Core.Rooms;
 using Bunker.Core.Stocks;
 using Bunker.Core.Visitors;
+using Bunker.Core.Visitors.Military;
 
 namespace Bunker.Core.Chaos;
 
@@ -205,7 +205,7 @@ public sealed class InfectionController : Singleton<InfectionController>
     static void DismissCommissar()
     {
         Log.Info("InfectionController: Выгоняется военком, сбрасываем концовку и квест");
-        EndingController.Current.ResetVoenkomEnding();
+        MilitaryServiceController.ForgetCommissar();
         Log.Info("InfectionController: Концовка военкома сброшена");
     }
 

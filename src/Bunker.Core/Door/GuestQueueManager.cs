@@ -3,6 +3,8 @@ using Bunker.Core.Chaos;
 using Bunker.Core.Guests;
 using Bunker.Core.Saving;
 using Bunker.Core.Visitors;
+using Bunker.Core.Visitors.Antagonist;
+using Bunker.Core.Visitors.Fund;
 
 namespace Bunker.Core.Door;
 
@@ -99,6 +101,9 @@ public sealed class GuestQueueManager : OnDemand<GuestQueueManager>
         if (day > TimeController.FirstDay)
             AddOrdinaryGuest();
 
+        UniqueEventController.Current.OnDayChanged(day);
+        FundController.Current.OnDayChanged(day);
+        BrodekController.Current.OnDayChanged(day);
         AnnounceHead();
     }
 

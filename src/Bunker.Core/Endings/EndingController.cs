@@ -5,6 +5,10 @@ using Bunker.Core.Guests;
 using Bunker.Core.Rooms;
 using Bunker.Core.Saving;
 using Bunker.Core.Visitors;
+using Bunker.Core.Visitors.Antagonist;
+using Bunker.Core.Visitors.Fund;
+using Bunker.Core.Visitors.Loan;
+using Bunker.Core.Visitors.Military;
 
 namespace Bunker.Core.Endings;
 
@@ -22,7 +26,6 @@ public sealed class EndingController : Singleton<EndingController>
     public static readonly Signal OnGuestFed = new();
 
     Cause ended;
-    int voenkomDaysInBunker;
     int starvationDaysWithoutFeeding;
     int nightsWithoutResidents;
 
@@ -41,6 +44,8 @@ public sealed class EndingController : Singleton<EndingController>
     public bool hasRocketBuilt { get; private set; }
 
     public bool hasBombBuilt { get; private set; }
+
+    public int VoenkomDaysInBunker { get; internal set; }
 
     static float ChaosPercent => ChaosController.Current.ChaosPercentage * 100;
 
@@ -74,6 +79,7 @@ public sealed class EndingController : Singleton<EndingController>
     public void TriggerBrodekCaptureEnding(EndingData endingData)
     {
         Log.Warning($"EndingController: Triggering Brodek capture ending: {endingData.endingKey}");
+        BrodekController.Current.MarkSiegeFailed();
         Show(endingData);
     }
 
@@ -151,7 +157,7 @@ public sealed class EndingController : Singleton<EndingController>
         ended = Cause.None;
         starvationDaysWithoutFeeding = starvationEnding ? 0 : Math.Clamp(daysWithoutFeeding, 0, StarvationDaysToTriggerEnding);
         if (voenkomEnding)
-            voenkomDaysInBunker = 0;
+            VoenkomDaysInBunker = 0;
         hasRocketBuilt = rocketBuilt;
         hasBombBuilt = bombBuilt;
         Log.Info($"EndingController: Загружены данные концовок - daysWithoutFeeding: {starvationDaysWithoutFeeding}, " +
@@ -162,6 +168,8 @@ public sealed class EndingController : Singleton<EndingController>
     {
         this.ListenToNewDays(HandleNewDay);
         Listen(TimeController.OnTimeOfDayChanged, HandleTimeOfDay);
+        Listen(DebtController.OnDebtDefaulted, TriggerDebtEnding);
+        Listen(FundController.OnFundEndingTriggered, TriggerFundEnding);
     }
 
     static void Show(EndingData ending)
@@ -189,7 +197,7 @@ public sealed class EndingController : Singleton<EndingController>
     {
         ended &= ~causes;
         if (causes.HasFlag(Cause.Voenkom))
-            voenkomDaysInBunker = 0;
+            VoenkomDaysInBunker = 0;
         if (causes.HasFlag(Cause.Starvation))
             starvationDaysWithoutFeeding = 0;
     }
@@ -212,13 +220,14 @@ public sealed class EndingController : Singleton<EndingController>
         if (HasEnded(Cause.Voenkom | Cause.FinalDay))
             return;
 
-        if (!RoomGuestManager.Current.GetAllRoomGuests().Exists(record => record.guest.uniqueGuestType == UniqueGuestType.Voenkom))
+        var service = MilitaryServiceController.Current;
+        if (!service.HasVoenkomInBunker() || service.ShouldCancelVoenkomEnding())
         {
-            voenkomDaysInBunker = 0;
+            VoenkomDaysInBunker = 0;
         }
-        else if (++voenkomDaysInBunker >= VoenkomDaysToTriggerEnding)
+        else if (++VoenkomDaysInBunker >= VoenkomDaysToTriggerEnding)
         {
-            Log.Warning($"EndingController: Triggering Voenkom ending after {voenkomDaysInBunker} days");
+            Log.Warning($"EndingController: Triggering Voenkom ending after {VoenkomDaysInBunker} days");
             End(Cause.Voenkom, EndingCatalogue.Voenkom);
         }
     }
@@ -268,6 +277,7 @@ public sealed class EndingController : Singleton<EndingController>
             return;
 
         Log.Warning("EndingController: 3 ночи без жильцов! Создаем событие Бродеки для концовки.");
-        ended |= Cause.NoResidents;
+        if (UniqueEventController.Current.CreateBrodekNoResidentsGuest())
+            ended |= Cause.NoResidents;
     }
 }

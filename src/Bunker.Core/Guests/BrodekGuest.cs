@@ -1,5 +1,6 @@
 using Bunker.Core.Texts;
 using Bunker.Core.Visitors;
+using Bunker.Core.Visitors.Antagonist;
 
 namespace Bunker.Core.Guests;
 
@@ -47,9 +48,11 @@ public sealed class BrodekGuest : GuestData
             IsNoResidents = isNoResidents,
             IsFinalDay = finalDayIdx >= 0,
             FinalDayIndex = finalDayIdx,
+            CurrentRiddle = isRiddles ? BrodekController.GetRandomRiddle() : null,
         };
         guest.greetingMessage = guest.FinalDayGreeting() ?? guest.Greeting();
         (guest.acceptMessage, guest.rejectMessage) = guest.Replies();
+        (guest.hasAcceptResponse, guest.hasRejectResponse) = (guest.acceptMessage.Length > 0, guest.rejectMessage.Length > 0);
         return guest;
     }
 
@@ -57,7 +60,9 @@ public sealed class BrodekGuest : GuestData
 
     static string Line(string key) => TextManager.Current.GetBrodekText(key);
 
-    static string NextThreat() => Line("regularGreeting");
+    static string NextThreat() => TextManager.Current.GetBrodekThreatMessages() is { Length: > 0 } threats
+        ? threats[BrodekController.Current.GetNextRegularVisitMessageIndex() % threats.Length]
+        : Line("regularGreeting");
 
     string? FinalDayGreeting() =>
         TextManager.Current.GetUniqueGuestTexts(UniqueGuestType.Brodek)?.finalDaysGreetings?.ElementAtOrDefault(FinalDayIndex);

@@ -2,6 +2,7 @@ using Bunker.Core.Calendar;
 using Bunker.Core.Guests;
 using Bunker.Core.Rooms;
 using Bunker.Core.Texts;
+using Bunker.Core.Visitors;
 using static Bunker.Core.Repairs.MiniGameType;
 
 namespace Bunker.Core.Repairs;
@@ -74,6 +75,7 @@ public sealed class MiniGameController : Singleton<MiniGameController>
     static MiniGameType PickGame(GuestData guest, int day)
     {
         var dice = new RandomSequence(unchecked(day + RandomSequence.SeedFrom(guest.guestName)));
-        return dice.Pick(RolledGames);
+        var visitors = UniqueEventController.Current;
+        return visitors.IsPacanHoused() && dice.Fraction() < visitors.GetRouterBreakChanceWithPacan() ? RouterRepair : dice.Pick(RolledGames);
     }
 }

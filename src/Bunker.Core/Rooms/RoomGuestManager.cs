@@ -43,6 +43,14 @@ public sealed class RoomGuestManager : Singleton<RoomGuestManager>
         return true;
     }
 
+    /// <summary>Puts another guest in a resident's place, with nobody moving out or in.</summary>
+    public void ReplaceGuest(GuestData resident, GuestData successor)
+    {
+        var index = roomGuests.FindIndex(record => record.guest == resident);
+        if (roomGuests.ElementAtOrDefault(index) is { } old)
+            roomGuests[index] = new RoomGuest(old.roomId, old.roomName, successor) { checkInTime = old.checkInTime };
+    }
+
     /// <summary>Drops every record without a notice.</summary>
     public void ClearAllCheckIns() => roomGuests.Clear();
 

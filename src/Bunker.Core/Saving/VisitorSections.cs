@@ -18,6 +18,7 @@ public sealed class SaveVoenkomData
     public int daysInBunker;
     public int totalSentToService;
     public string[] sentGuests = [];
+    public int totalResourcesEarned;
 }
 
 /// <summary>The dealings with the fund.</summary>
@@ -29,6 +30,12 @@ public sealed class SaveFundData
     public bool endingTriggered;
     public bool fundGuestCreated;
     public string[] completedQuestTypes = [];
+
+    /// <summary>Empty while the fund asks for nothing.</summary>
+    public string requestType = "";
+    public int requestAmount;
+    public string requestResource = "";
+    public string requestItem = "";
 }
 
 /// <summary>The loan.</summary>
@@ -42,10 +49,13 @@ public sealed class SaveDebtData
     public bool debtReturnRequested;
 }
 
-/// <summary>Holds the trader's place in the file; nothing fills it.</summary>
+/// <summary>The trader at the door.</summary>
 public sealed class SaveTraderData
 {
     public int visitCount;
+
+    /// <summary>What he has left of each good, sold-out ones included.</summary>
+    public SerializableDictionary<string, int> stock = [];
 }
 
 /// <summary>The story of the boy and his father.</summary>
@@ -72,10 +82,11 @@ public sealed class SaveHamsterData
     public int revealVisitThreshold;
     public string activeQuestId = "";
     public string bonusText = "";
+    public int tapCount;
 }
 
 /// <summary>The gypsies' story.</summary>
-public sealed class SaveGypsyData
+public sealed record SaveGypsyData
 {
     public int visitCount;
     public int donationsMade;
@@ -86,6 +97,7 @@ public sealed class SaveGypsyData
     public bool fortuneCompleted;
     public bool gypsiesRetired;
     public string activeQuestId = "";
+    public string stage = "";
 }
 
 /// <summary>The cannibals' story.</summary>
@@ -112,6 +124,7 @@ public sealed class SaveAIData
 {
     public int visitCount;
     public int acceptedCount;
+    public string visitType = "";
 }
 
 /// <summary>The stalker's story.</summary>

@@ -1,0 +1,58 @@
+using Bunker.Core.Guests;
+using Bunker.Core.Rooms;
+using Bunker.Core.Stocks;
+using Bunker.Core.Texts;
+using Bunker.Engine.Drawing;
+using Bunker.Engine.Storage;
+
+namespace Bunker.Core.Visitors.Characters;
+
+/// <summary>Who a special character is. The lines stand in when the catalogue has no phrases for him.</summary>
+public sealed record SpecialCharacterData(SpecialCharacterType Type, SpecialItemType Item, string Introduction, string Greeting, string Lore)
+{
+    static readonly Phrase RoomName = new("specialCharacter.roomName", "Комната: {0}");
+
+    public static IReadOnlyList<SpecialCharacterData> All { get; } =
+    [
+        new(SpecialCharacterType.Lizka, SpecialItemType.Purse,
+            "Привет! Я Лизка, твоя верная помощница.",
+            "Лизка: 'Привет! Как дела в нашем маленьком убежище?'",
+            "Лизка: 'Знаешь, раньше я работала в банке... Но теперь здесь, в бункере, чувствую себя как дома.'"),
+        new(SpecialCharacterType.Genka, SpecialItemType.SpecialBun,
+            "Здорово! Я Генка, мастер на все руки.",
+            "Генка: 'Здравствуй! Голоден? Я могу что-нибудь приготовить!'",
+            "Генка: 'Я помню времена, когда готовил для целой армии. Теперь готовлю для нас четверых.'"),
+        new(SpecialCharacterType.Druzhok, SpecialItemType.Laptop,
+            "Привет, друг! Я Дружок, всегда готов помочь.",
+            "Дружок: 'Привет! Что нового в нашем цифровом мире?'",
+            "Дружок: 'Мой ноутбук - это мой мир. Через него я слежу за тем, что происходит снаружи.'"),
+        new(SpecialCharacterType.Maloy, SpecialItemType.Toy,
+            "Привет! Я Малой, самый младший здесь.",
+            "Малой: 'Привет! Хочешь поиграть со мной?'",
+            "Малой: 'Моя игрушка - единственное, что осталось от старой жизни. Она помогает мне не скучать.'"),
+    ];
+
+    public string Name => TextManager.Current.GetSpecialCharacterName(Type);
+
+    public Sprite Picture => Assets.Sprite($"Sprites/Visitors/{Type}");
+
+    public static SpecialCharacterData Of(SpecialCharacterType type) => All.First(character => character.Type == type);
+
+    /// <summary>One of his phrases from the catalogue, or none when it has none.</summary>
+    public string? PickPhrase() => Lines.Pick(TextManager.Current.GameTextsData?.specialCharacters?[Type]?.phrases);
+
+    /// <summary>A resident and a room made up for the guest-room screen. Neither is in the rooms grid.</summary>
+    public (RoomGuest Resident, RoomInfo Room) CreateRoom()
+    {
+        var guest = new GuestData
+        {
+            guestType = GuestType.SpecialCharacter,
+            specialCharacterType = Type,
+            guestName = Name,
+            greetingMessage = PickPhrase() ?? Introduction,
+            guestSprite = Picture,
+        };
+        var room = new RoomInfo($"special_{Type}", RoomName.Format(Name), isOccupied: true, backgroundSpriteIndex: 0);
+        return (new RoomGuest(room.roomId, Name, guest), room);
+    }
+}

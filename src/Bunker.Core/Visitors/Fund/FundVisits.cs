@@ -1,0 +1,59 @@
+using Bunker.Core.Guests;
+using Bunker.Core.Texts;
+using Bunker.Core.Visitors.Antagonist;
+using Bunker.Core.Visitors.Stories;
+
+namespace Bunker.Core.Visitors.Fund;
+
+/// <summary>The fund's man at the door, with an offer or with the current request.</summary>
+sealed class FundVisits(Reception reception) : VisitorStory(UniqueGuestType.Fond, reception)
+{
+    static readonly Phrase RequestMet = new("fund.requestMet", "Хорошо, я согласен.");
+    static readonly Phrase RequestRefused = new("fund.requestRefused", "Нет, я не могу этого сделать.");
+
+    public override bool IsReadyForDraw => Office.CanFundAppear();
+
+    static FundController Office => FundController.Current;
+
+    /// <summary>False when the door is taken and he does not come.</summary>
+    public bool Visit()
+    {
+        if (IsKeptAway() || !Reception.HasPlaceFor(Type))
+            return false;
+
+        Log.Info("UniqueEventController: Создаем гостя фонда по запросу FundController");
+        return Reception.Receive(this, Reception.Quests.Open(Type));
+    }
+
+    public override bool IsKeptAway()
+    {
+        if (!Whereabouts.IsWaiting(UniqueGuestType.Brodek))
+            return BrodekController.Current.IsKeyVisitDue(Today);
+
+        Log.Warning("UniqueEventController: Бродека уже в очереди, не создаем гостя фонда");
+        return true;
+    }
+
+    public override void OnTaskCompleted()
+    {
+        Log.Info("UniqueEventController: Игрок принял предложение фонда");
+        if (!Office.HasAcceptedCooperation)
+            Office.AcceptCooperation();
+        else if (!Office.FulfillRequest())
+            Log.Info("UniqueEventController: Не удалось выполнить требование фонда! Возможно, недостаточно ресурсов.");
+        Whereabouts.SeeOff(Whereabouts.Waiting(Type));
+    }
+
+    protected override void Dress(GuestData guest)
+    {
+        if (!Office.HasAcceptedCooperation || Office.CurrentRequest is not { } request)
+        {
+            GiveReplies(guest);
+            return;
+        }
+
+        guest.greetingMessage = FundDemand.Of(request.questType).Greeting
+            .Format(request.requiredAmount, Catalogue.GetSpecialItemName(request.specialItemType));
+        GiveReplies(guest, RequestMet.Text, RequestRefused.Text);
+    }
+}
