@@ -21,6 +21,7 @@ static class BunkerDefaults
 
     public static readonly TextTable RoomsPanel = new()
     {
+        ["roomNameFormat"] = "Комната {0}",
     };
 
     public static readonly TextTable GuestRoom = new()
@@ -33,6 +34,9 @@ static class BunkerDefaults
 
     public static readonly TextTable Cooking = new()
     {
+        ["cookButtonText"] = "Готовить",
+        ["cookingButtonText"] = "Готовится...",
+        ["readyButtonText"] = "Готово",
     };
 
     public static readonly TextTable Warehouse = new()
