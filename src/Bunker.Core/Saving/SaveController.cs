@@ -1,13 +1,25 @@
+using Bunker.Core.Calendar;
+using Bunker.Core.Sound;
 using Bunker.Engine.Storage;
 
 namespace Bunker.Core.Saving;
 
-/// <summary>Keeps the one saved game: when it is written, and when it is read back.</summary>
+/// <summary>Keeps the one saved game: when it is written, and when it is read back. What it holds is <see cref="GameState"/>'s business.</summary>
 public sealed class SaveController : OnDemand<SaveController>
 {
     const string SAVE_FILE_NAME = "gamesave.json";
 
+    /// <summary>The saved game is in place, and saving is allowed again.</summary>
+    public static readonly Signal OnGameLoaded = new();
+
+    /// <summary>The saved game is missing or unreadable, and the scene holds a new game that the player did not ask for.</summary>
+    public static readonly Signal OnLoadFailed = new();
+
+    public bool autoSave = true;
+    public float autoSaveInterval = 60;
     public string savesDirectory = "Saves";
+
+    float lastAutoSaveTime;
 
     /// <summary>For rules that must sit out the day change which a load announces.</summary>
     public static bool IsLoading => Existing is { IsLoadingSave: true };
@@ -18,26 +30,137 @@ public sealed class SaveController : OnDemand<SaveController>
     /// <summary>Whether the next bunker scene continues the saved game.</summary>
     public bool ShouldLoadSave { get; private set; }
 
+    /// <summary>Holds until a load succeeds or the save is deleted. Nothing is saved meanwhile, so the file can still be mended.</summary>
+    public bool HasLoadFailed { get; private set; }
+
     public bool NeedsSave { get; private set; }
 
     protected override bool OutlivesScene => true;
 
+    static bool IsInBunker => Stage.SceneIndex == (int)GameScene.Game;
+
+    SaveFile Slot => new(GetSaveFilePath());
+
+    /// <summary>Asks for a save once <see cref="autoSaveInterval"/> has passed since the last one.</summary>
     public void MarkForSave() => NeedsSave = true;
 
     public void SetShouldLoadSave(bool value) => ShouldLoadSave = value;
 
-    public bool HasSavedGame() => File.Exists(GetSaveFilePath());
+    public bool HasSavedGame() => Slot.Exists;
 
     public string GetSaveFilePath() => UserFiles.PathOf(savesDirectory, SAVE_FILE_NAME);
 
-    protected override void OnWake() => Listen(Stage.OnSceneLoaded, HandleSceneLoaded);
-
-    void HandleSceneLoaded(int index)
+    public void DeleteSavedGame()
     {
-        if (index != (int)GameScene.Game || !ShouldLoadSave)
+        Slot.Delete();
+        HasLoadFailed = false;
+    }
+
+    /// <returns>Whether the file was written.</returns>
+    public bool SaveGame()
+    {
+        if (ReasonNotToSave() is { } reason)
+        {
+            Log.Info($"SaveController: Сохранение пропущено - {reason}");
+            return false;
+        }
+
+        Log.Info("SaveController: Начало сохранения игры...");
+
+        // A failure waits out the interval too, or a full disk would be tried on every frame.
+        lastAutoSaveTime = GameClock.Time;
+        var isWritten = Slot.Write(GameState.Collect());
+        NeedsSave |= !isWritten;
+        return isWritten;
+    }
+
+    /// <inheritdoc cref="SaveGame"/>
+    public bool ForceSave() => SaveGame();
+
+    /// <summary>Puts the saved game into the running bunker scene. A file that cannot be read changes nothing.</summary>
+    public bool LoadGame()
+    {
+        if (!IsInBunker)
+        {
+            Log.Warning("SaveController: Попытка загрузить сохранение вне игровой сцены");
+            return false;
+        }
+
+        // Counts as failed until it is through, so that a half-restored bunker is never saved over the file.
+        (HasLoadFailed, IsLoadingSave) = (true, true);
+        try
+        {
+            HasLoadFailed = !Restore();
+        }
+        finally
+        {
+            (ShouldLoadSave, IsLoadingSave) = (false, false);
+            (HasLoadFailed ? OnLoadFailed : OnGameLoaded).Raise();
+        }
+
+        return !HasLoadFailed;
+    }
+
+    /// <inheritdoc cref="LoadGame"/>
+    public bool LoadGameImmediate() => LoadGame();
+
+    /// <summary>Announces every value again for the screens, while the rules look away.</summary>
+    public void NotifyUIAfterLoad()
+    {
+        var wasLoading = IsLoadingSave;
+        IsLoadingSave = true;
+        GameState.Announce();
+        IsLoadingSave = wasLoading;
+    }
+
+    public void LoadSoundSettings() => SoundController.Current.LoadSettings();
+
+    public void SaveSoundSettings() => SoundController.Current.WriteSettings();
+
+    protected override void OnWake() => Listen(Stage.OnSceneLoaded, _ => HandleSceneLoaded());
+
+    protected override void OnUpdate()
+    {
+        if (!autoSave || !NeedsSave || GameClock.Time - lastAutoSaveTime < autoSaveInterval)
             return;
 
-        (NeedsSave, IsLoadingSave) = (false, true);
-        After(Wait.NextFrame, () => ShouldLoadSave = IsLoadingSave = false);
+        NeedsSave = false;
+        SaveGame();
+    }
+
+    string? ReasonNotToSave() => this switch
+    {
+        _ when !IsInBunker => "не в игровой сцене",
+        { ShouldLoadSave: true } or { IsLoadingSave: true } =>
+            $"ожидается загрузка сохранения (shouldLoadSave: {ShouldLoadSave}, isLoadingSave: {IsLoadingSave})",
+        { HasLoadFailed: true } => "сохранение не удалось загрузить",
+        _ => null,
+    };
+
+    void HandleSceneLoaded()
+    {
+        IsLoadingSave = IsInBunker && ShouldLoadSave;
+        if (!IsLoadingSave)
+            return;
+
+        Log.Info("SaveController: OnSceneLoaded - начинаем загрузку сохранения");
+        NeedsSave = false;
+
+        // By the next frame every controller has set up the new game that the saved one replaces.
+        After(Wait.NextFrame, () => LoadGame());
+    }
+
+    bool Restore()
+    {
+        if (Slot.Read() is not { } data)
+        {
+            Log.Warning("SaveController: Не удалось загрузить сохранение (файл не найден или ошибка)");
+            return false;
+        }
+
+        GameState.Apply(data);
+        NotifyUIAfterLoad();
+        Log.Info($"SaveController: Сохранение успешно загружено. День: {TimeController.Current.CurrentDay}");
+        return true;
     }
 }

@@ -45,4 +45,5 @@ public sealed class SaveGameData
     public bool hasBombBuilt;
     public float masterVolume = 1;
     public float musicVolume = 1;
+    public bool hasProcessedGuestToday;
 }

@@ -27,6 +27,28 @@ public sealed class SaveGuestData
     public bool hasBeenShotToday;
     public SaveGuestRequestData? currentRequest;
     public int lastMiniGameRequestDay;
+
+    // Where one of these is absent, the guest keeps what a fresh one of their kind has.
+    public SaveFoodRequestData[]? requestedFoods;
+    public SaveSpeechData? speech;
+    public string? memeInfluence;
+}
+
+/// <summary>One of a guest's needs. They are a list, since infection can add a second need of the same dish.</summary>
+public sealed class SaveFoodRequestData
+{
+    public string foodType = "";
+    public int amount;
+}
+
+/// <summary>What a guest says at the door.</summary>
+public sealed class SaveSpeechData
+{
+    public string greetingMessage = "";
+    public string acceptMessage = "";
+    public string rejectMessage = "";
+    public bool hasAcceptResponse;
+    public bool hasRejectResponse;
 }
 
 /// <summary>A resident's repair request. Only its type is read back.</summary>

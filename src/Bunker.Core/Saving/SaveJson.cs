@@ -9,6 +9,9 @@ namespace Bunker.Core.Saving;
 /// <summary>Turns a saved game into its text and back.</summary>
 public static class SaveJson
 {
+    // Many thousands of rooms or guests would freeze the screens that show them.
+    const int LongestList = 1000;
+
     // The file is never embedded in a page, so Cyrillic may stay readable.
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
@@ -28,7 +31,7 @@ public static class SaveJson
         try
         {
             var root = JsonNode.Parse(text, documentOptions: Strict);
-            DropNulls(root);
+            Tidy(root);
             return root.Deserialize(SaveJsonContext.Default.SaveGameData) ?? throw new JsonException("The file holds no record.");
         }
         catch (InvalidOperationException exception)
@@ -38,13 +41,16 @@ public static class SaveJson
         }
     }
 
-    static void DropNulls(JsonNode? node)
+    static void Tidy(JsonNode? node)
     {
         if (node is JsonArray array)
         {
+            if (array.Count > LongestList)
+                throw new JsonException($"The list at {array.GetPath()} is longer than any run can make it.");
+
             array.RemoveAll(static item => item is null);
             foreach (var item in array)
-                DropNulls(item);
+                Tidy(item);
         }
         else if (node is JsonObject record)
         {
@@ -53,7 +59,7 @@ public static class SaveJson
                 if (member is null)
                     record.Remove(name);
                 else if (name is not ("keys" or "values")) // Parallel arrays must keep their places.
-                    DropNulls(member);
+                    Tidy(member);
             }
         }
     }

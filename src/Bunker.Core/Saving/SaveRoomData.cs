@@ -9,4 +9,7 @@ public sealed class SaveRoomData
     public SaveGuestData? guest;
     public string checkInTime = "";
     public int backgroundSpriteIndex;
+
+    /// <summary>The resident's place among the accepted guests; -1 for one who is not among them.</summary>
+    public int? acceptedPlace;
 }

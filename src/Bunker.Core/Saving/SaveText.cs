@@ -22,13 +22,13 @@ public static class SaveText
         return named;
     }
 
-    /// <summary>The amounts whose keys name a member.</summary>
+    /// <summary>The amounts whose keys name a member, none of them below zero.</summary>
     public static IEnumerable<(T Member, int Amount)> Amounts<T>(IReadOnlyDictionary<string, int> named) where T : struct, Enum
     {
         foreach (var (name, amount) in named)
         {
             if (Member<T>(name) is { } member)
-                yield return (member, amount);
+                yield return (member, Math.Max(amount, 0));
         }
     }
 

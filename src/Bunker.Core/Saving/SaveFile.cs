@@ -1,0 +1,62 @@
+using System.Text.Json;
+using Bunker.Engine.Storage;
+
+namespace Bunker.Core.Saving;
+
+/// <summary>The saved game on disk. Each operation logs its own failure and answers that it failed.</summary>
+readonly struct SaveFile(string path)
+{
+    // A whole run's save is under half a megabyte.
+    const long LargestSize = 8 << 20;
+
+    public bool Exists => File.Exists(path);
+
+    public SaveGameData? Read()
+    {
+        if (!Exists)
+        {
+            Log.Warning("SaveController: Файл сохранения не найден!");
+            return null;
+        }
+
+        try
+        {
+            return new FileInfo(path).Length <= LargestSize
+                ? SaveJson.Read(File.ReadAllText(path))
+                : throw new JsonException("The file is too large to be a saved game.");
+        }
+        catch (Exception exception) when (exception is JsonException || UserFiles.IsDiskFailure(exception))
+        {
+            Log.Error($"SaveController: Ошибка при загрузке игры: {exception.Message}\n{exception.StackTrace}");
+            return null;
+        }
+    }
+
+    public bool Write(SaveGameData data)
+    {
+        try
+        {
+            UserFiles.WriteAtomically(path, SaveJson.Write(data));
+            Log.Info($"SaveController: Игра успешно сохранена в {path}");
+            return true;
+        }
+        catch (Exception exception) when (UserFiles.IsDiskFailure(exception))
+        {
+            Log.Error($"SaveController: Ошибка при сохранении игры: {exception.Message}\n{exception.StackTrace}");
+            return false;
+        }
+    }
+
+    public void Delete()
+    {
+        try
+        {
+            if (Exists)
+                File.Delete(path);
+        }
+        catch (Exception exception) when (UserFiles.IsDiskFailure(exception))
+        {
+            Log.Error($"SaveController: Ошибка при удалении сохранения: {exception.Message}");
+        }
+    }
+}
