@@ -1,5 +1,6 @@
 using Bunker.Core.Calendar;
 using Bunker.Core.Guests;
+using Bunker.Core.Saving;
 
 namespace Bunker.Core.Rooms;
 
@@ -53,6 +54,11 @@ public sealed class RoomGuestManager : Singleton<RoomGuestManager>
 
     /// <summary>Drops every record without a notice.</summary>
     public void ClearAllCheckIns() => roomGuests.Clear();
+
+    public SaveRoomData[] GetSaveData() => SavedResidents.Collect(this);
+
+    /// <summary>Replaces the rooms, their residents and the registry. A resident who cannot be rebuilt leaves the room free.</summary>
+    public void ApplySaveData(SaveRoomData[] saveData) => SavedResidents.Apply(this, saveData);
 
     protected override void OnSetUp()
     {

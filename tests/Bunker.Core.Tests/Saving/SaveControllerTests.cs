@@ -1,0 +1,115 @@
+using Bunker.Core.Calendar;
+using Bunker.Core.Saving;
+using Bunker.Core.Sound;
+using Bunker.Core.Stocks;
+using Bunker.Engine.Storage;
+using static Bunker.Core.Tests.Saving.SaveTesting;
+
+namespace Bunker.Core.Tests.Saving;
+
+public sealed class SaveControllerTests : IDisposable
+{
+    readonly TestBunker bunker = new();
+
+    static SaveController Saves => SaveController.Current;
+
+    public void Dispose() => bunker.Dispose();
+
+    [Fact]
+    public void A_mark_is_saved_once_a_minute_has_passed_since_the_last_save()
+    {
+        Save();
+        CoinsManager.Current.SetCoins(7);
+        Saves.MarkForSave();
+
+        bunker.Host.Advance(59);
+        Assert.NotEqual(7, SaveJson.Read(FileText).coins);
+
+        bunker.Host.Advance(2);
+        Assert.Equal(7, SaveJson.Read(FileText).coins);
+        Assert.False(Saves.NeedsSave);
+    }
+
+    [Fact]
+    public void Nothing_is_saved_outside_the_bunker_or_while_a_load_is_pending_or_under_way()
+    {
+        Save();
+        Saves.SetShouldLoadSave(true);
+        Assert.False(Saves.SaveGame());
+
+        bunker.Host.Load((int)GameScene.Game);
+        Assert.True(Saves.IsLoadingSave);
+        Assert.False(Saves.SaveGame());
+
+        bunker.Host.Step();
+        Assert.True(Saves.SaveGame());
+
+        bunker.Enter(GameScene.MainMenu);
+        Assert.False(Saves.SaveGame());
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_is_tried_again_after_the_interval()
+    {
+        Save();
+        var old = FileText;
+        var obstacle = Directory.CreateDirectory(Saves.GetSaveFilePath() + ".tmp");
+        CoinsManager.Current.SetCoins(7);
+
+        Assert.False(Saves.SaveGame());
+        bunker.Host.Advance(61);
+        Assert.Equal(old, FileText);
+        Assert.Equal(2, bunker.Host.Errors.Count);
+
+        obstacle.Delete();
+        bunker.Host.Advance(61);
+        Assert.Equal(7, SaveJson.Read(FileText).coins);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{ "currentDay": 9, "coins": 1""")]
+    [InlineData("""{ "currentDay": 9, "coins": "many" }""")]
+    [InlineData("""{ "currentDay": 9, "coins": 99999999999 }""")]
+    [InlineData("""{ "currentDay": 9, "currentDay": 10 }""")]
+    [InlineData("""{ "currentDay": 9, "resources": { "keys": [1], "values": [1] } }""")]
+    [InlineData("""{ "currentDay": 9, "saveDate": "\ud800" }""")]
+    [InlineData("""{ "currentDay": 9, "\ud800": 1 }""")]
+    public void An_unreadable_file_applies_nothing_is_reported_and_is_kept_until_a_new_game(string text)
+    {
+        Save();
+        FileText = text;
+        var failures = 0;
+        using var listening = SaveController.OnLoadFailed.Subscribe(() => failures++);
+
+        bunker.Continue();
+        Saves.MarkForSave();
+        bunker.Host.Advance(61);
+
+        Assert.Equal((1, true, 1), (failures, Saves.HasLoadFailed, TimeController.Current.CurrentDay));
+        Assert.False(Saves.SaveGame());
+        Assert.Equal(text, FileText);
+
+        Saves.DeleteSavedGame();
+        Assert.True(Saves.SaveGame());
+    }
+
+    [Fact]
+    public void Saved_volumes_apply_only_where_the_settings_have_none()
+    {
+        SoundController.Current.SetMasterVolume(0.3f);
+        SoundController.Current.SetMusicVolume(0.4f);
+        Save();
+        SoundController.Current.SetMasterVolume(0.9f);
+        bunker.Continue();
+        Assert.Equal(0.9f, SoundController.Current.GetMasterVolume());
+
+        Settings.Clear();
+        bunker.Host.Restart();
+        bunker.Enter(GameScene.MainMenu);
+        bunker.Continue();
+        Assert.Equal((0.3f, 0.4f), (SoundController.Current.GetMasterVolume(), SoundController.Current.GetMusicVolume()));
+    }
+}
