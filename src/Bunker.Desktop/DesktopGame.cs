@@ -1,3 +1,4 @@
+using Bunker.Desktop.World;
 using Bunker.Engine.Drawing;
 using Bunker.Engine.Storage;
 using Bunker.Engine.Ui;
@@ -11,6 +12,8 @@ public sealed class DesktopGame : IDisposable
 {
     readonly Window window = new("Fifty Days");
     readonly SkiaLayer layer = new();
+    readonly WorldPainter world = new();
+    readonly PointerCapture capture = new();
     readonly DesktopHost host;
     readonly Runtime runtime;
     readonly Painter painter;
@@ -29,11 +32,13 @@ public sealed class DesktopGame : IDisposable
     public void RunFrame(float seconds)
     {
         var viewport = Window.Viewport;
+        capture.Read();
         WindowInput.Read(viewport);
         runtime.Step(seconds);
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
+        world.Draw(viewport);
         Screen.Draw(painter, layer.Begin(viewport), viewport);
         layer.End();
         Raylib.EndDrawing();
@@ -44,6 +49,7 @@ public sealed class DesktopGame : IDisposable
     {
         runtime.Dispose();
         painter.Dispose();
+        world.Dispose();
         layer.Dispose();
         window.Dispose();
         host.Dispose();

@@ -14,6 +14,19 @@ static class WindowInput
     static readonly (KeyboardKey Native, Key Key)[] Keyboard =
     [
         (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.Enter, Key.Enter),
+        (KeyboardKey.Space, Key.Space),
+        (KeyboardKey.Up, Key.Up),
+        (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.W, Key.W),
+        (KeyboardKey.A, Key.A),
+        (KeyboardKey.S, Key.S),
+        (KeyboardKey.D, Key.D),
+        (KeyboardKey.Q, Key.Q),
+        (KeyboardKey.R, Key.R),
+        (KeyboardKey.K, Key.K),
     ];
 
     static bool isReleaseWatched;
@@ -24,7 +37,10 @@ static class WindowInput
         Controls.Pointer = viewport.ToUnits(Raylib.GetMousePosition() * pixelsPerPoint);
         Controls.Wheel = Raylib.GetMouseWheelMove();
         ReadLeftButton();
+        Controls.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        Controls.Set(Key.MouseMiddle, Raylib.IsMouseButtonDown(MouseButton.Middle));
         ReadKeyboard();
+        GamepadInput.Read();
     }
 
     // The queue of presses also holds those that were over before the frame began.

@@ -16,6 +16,12 @@ public static class GameClock
 
     public static float RealDelta { get; private set; }
 
+    /// <summary>How far this frame lies past the last fixed update, from 0 to 1, for showing stepped motion smoothly.</summary>
+    public static float FixedShare { get; internal set; }
+
+    /// <summary>Whether game time stands still. That includes the frames in which a pause begins and ends.</summary>
+    public static bool IsPaused => TimeScale == 0 || Delta == 0;
+
     public static float Time => (float)time;
 
     public static float RealTime => (float)realTime;

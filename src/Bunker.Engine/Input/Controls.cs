@@ -8,8 +8,25 @@ public static class Controls
     static readonly HashSet<Key> down = [];
     static readonly HashSet<Key> pressed = [];
 
-    /// <summary>In interface units; none while the pointer is outside the window.</summary>
-    public static Vector2? Pointer { get; set; }
+    /// <summary>In interface units; none while the pointer is outside the window or captured.</summary>
+    public static Vector2? Pointer { get => IsPointerCaptured ? null : field; set; }
+
+    /// <summary>Pixels that the mouse moved in this frame, rightwards and away from the player; zero unless it is captured.</summary>
+    public static Vector2 MouseMotion { get => IsPointerCaptured ? field : Vector2.Zero; set; }
+
+    /// <summary>The gamepad's stick, rightwards and up, no longer than 1.</summary>
+    public static Vector2 LeftStick { get; set; }
+
+    /// <inheritdoc cref="LeftStick"/>
+    public static Vector2 RightStick { get; set; }
+
+    public static bool HasFocus { get; set; }
+
+    /// <summary>The one thing here that the game writes: that the mouse should steer instead of point.</summary>
+    public static bool WantsCapture { get; set; }
+
+    /// <summary>Whether the pointer is hidden and held inside the window.</summary>
+    public static bool IsPointerCaptured => WantsCapture && HasFocus;
 
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public static float Wheel { get; set; }
@@ -31,6 +48,7 @@ public static class Controls
     {
         pressed.Clear();
         Wheel = 0;
+        MouseMotion = Vector2.Zero;
     }
 
     internal static void Reset()
@@ -38,5 +56,7 @@ public static class Controls
         EndFrame();
         down.Clear();
         Pointer = null;
+        LeftStick = RightStick = Vector2.Zero;
+        (HasFocus, WantsCapture) = (true, false);
     }
 }

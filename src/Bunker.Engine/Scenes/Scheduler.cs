@@ -38,6 +38,7 @@ sealed class Scheduler
         SetUpNewcomers();
         for (fixedTimeOwed += GameClock.Delta; fixedTimeOwed >= GameClock.FixedDelta; fixedTimeOwed -= GameClock.FixedDelta)
             ForEach(static it => it.FixedUpdate());
+        GameClock.FixedShare = fixedTimeOwed / GameClock.FixedDelta;
         ForEach(static it => it.Update());
         for (var i = 0; i < routines.Count; i++)
             routines[i].Tick();
