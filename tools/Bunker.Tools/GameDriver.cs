@@ -5,6 +5,7 @@ using Bunker.Engine.Hosting;
 using Bunker.Engine.Input;
 using Bunker.Engine.Storage;
 using Bunker.Engine.Ui;
+using Bunker.Game.Ads;
 using Bunker.Game.Scenes;
 using SkiaSharp;
 
@@ -13,25 +14,30 @@ namespace Bunker.Tools;
 /// <summary>Plays the whole game with no window, as a player does: it reads what is shown, clicks what is on top, and lets time pass.</summary>
 public sealed class GameDriver : IDisposable
 {
-    GameDriver(int seed) => Host = new HeadlessHost(GameScenes.All, seed);
+    readonly bool hasAdvertising;
+
+    GameDriver(int seed, bool advertising) => (Host, hasAdvertising) = (new HeadlessHost(GameScenes.All, seed), advertising);
 
     public HeadlessHost Host { get; }
 
     public GameScene Scene => (GameScene)Stage.SceneIndex;
 
     /// <summary>A first start, at the main menu.</summary>
-    public static GameDriver Launch(int seed = 1, GameLanguage language = GameLanguage.Russian)
+    /// <param name="advertising">
+    /// True gives the advertising as a player meets it. Without it no interstitial ever interrupts, and a rewarded poster is ready at once.
+    /// </param>
+    public static GameDriver Launch(int seed = 1, GameLanguage language = GameLanguage.Russian, bool advertising = false)
     {
-        var game = new GameDriver(seed);
+        var game = new GameDriver(seed, advertising);
         Settings.Set(LocalizationManager.SettingsKey, (int)language);
-        game.Enter(GameScene.MainMenu);
+        game.Start();
         return game;
     }
 
     /// <summary>The hub on the first day of a new run, with the intro and the tutorial behind it.</summary>
-    public static GameDriver NewRun(int seed = 1, GameLanguage language = GameLanguage.Russian)
+    public static GameDriver NewRun(int seed = 1, GameLanguage language = GameLanguage.Russian, bool advertising = false)
     {
-        var game = Launch(seed, language);
+        var game = Launch(seed, language, advertising);
         Settings.Set("StoryIntroShown", 1);
         Settings.Set("TutorialCompleted", 1);
         game.Enter(GameScene.Game);
@@ -49,7 +55,7 @@ public sealed class GameDriver : IDisposable
     public void Restart(int seed = 1)
     {
         Host.Restart(seed);
-        Enter(GameScene.MainMenu);
+        Start();
     }
 
     public void Step(int frames = 1) => Host.Step(frames);
@@ -63,6 +69,23 @@ public sealed class GameDriver : IDisposable
             if (GameClock.RealTime > deadline)
                 throw Failure($"What was awaited did not come in {patience} s.");
         }
+    }
+
+    /// <summary>Sits through the rewarded poster now on screen, up to its reward.</summary>
+    public void WatchAdvertisement()
+    {
+        var poster = Find<PosterUI>();
+        if (!poster.Active)
+            throw Failure("No advertisement is shown.");
+        AdvanceUntil(() => !poster.Active);
+        Step(2);
+    }
+
+    /// <summary>Waits behind the loading screen for a scene other than the running one, and lets it settle.</summary>
+    public void AwaitScene(GameScene scene)
+    {
+        AdvanceUntil(() => Scene == scene);
+        Advance(0.5f);
     }
 
     /// <summary>Whether a shown label holds the text.</summary>
@@ -110,4 +133,14 @@ public sealed class GameDriver : IDisposable
 
     static InvalidOperationException Failure(string message) =>
         new($"{message} The screen shows: {string.Join(" | ", Sight.Labels().Select(label => label.Text))}");
+
+    void Start()
+    {
+        Enter(GameScene.MainMenu);
+        if (hasAdvertising)
+            return;
+
+        Find<InterstitialController>().Enabled = false;
+        Find<PosterProvider>().warmUpSeconds = 0;
+    }
 }

@@ -1,17 +1,19 @@
 using Bunker.Core.Stocks;
 using Bunker.Engine.Drawing;
+using Bunker.Game.Menu;
 
 namespace Bunker.Game.Hub;
 
 static class HeaderLayout
 {
-    public static HeaderUI Build(Label coinsText)
+    public static HeaderUI Build(Label coinsText, SettingsUI settings)
     {
         var roomName = Strong();
         return Panel(new HeaderUI
         {
             backButton = IconButton("Back").OnEscape(),
             settingsButton = IconButton("Settings"),
+            settingsUI = settings,
             resourceUI = Resources(),
             roomNameText = roomName,
             roomNamePanel = Tag(roomName).Hidden(),

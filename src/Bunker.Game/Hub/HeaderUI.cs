@@ -1,3 +1,5 @@
+using Bunker.Game.Menu;
+
 namespace Bunker.Game.Hub;
 
 /// <summary>The bar over every panel of the bunker. What it shows depends on the panel on top.</summary>
@@ -8,6 +10,7 @@ public sealed class HeaderUI : View
 
     public required Button backButton;
     public required Button settingsButton;
+    public required SettingsUI settingsUI;
     public required ResourceUI resourceUI;
     public required Widget roomNamePanel;
     public required Label roomNameText;
@@ -33,6 +36,7 @@ public sealed class HeaderUI : View
     {
         var panel = CurrentPanel;
         SetBackButtonVisible(panel?.AllowsBack == true);
+        SetSettingsButtonVisible(panel != settingsUI);
         resourceUI.Active = panel?.ShowsResources != false;
         SetRoomName(panel?.PlateText);
     }
@@ -40,7 +44,16 @@ public sealed class HeaderUI : View
     protected override void OnSetUp()
     {
         backButton.OnClick(OnBackButtonClicked.Raise);
+        settingsButton.OnClick(OpenSettings);
         Listen(NavigationController.OnNavigationChanged, (_, _) => Refresh());
         Refresh();
+    }
+
+    void OpenSettings()
+    {
+        Log.Info("HeaderUI: Settings button clicked");
+        NavigationController.Current.OpenPanel(settingsUI);
+        Log.Info("HeaderUI: SettingsUI opened via NavigationController");
+        OnSettingsButtonClicked.Raise();
     }
 }

@@ -1,5 +1,6 @@
 using Bunker.Core;
 using Bunker.Game.Hub;
+using Bunker.Game.Menu;
 
 namespace Bunker.Game.Scenes;
 
@@ -13,14 +14,18 @@ static class BunkerScene
 
         var hub = MainHubLayout.Build();
 
+        var settings = SettingsLayout.BuildForBunker();
         Canvas[] panelCanvases =
         [
             new Canvas(Layers.Panels, hub),
+            new Canvas(Layers.Panels, settings),
         ];
-        var header = new Canvas(Layers.Header, HeaderLayout.Build(hub.coinsText));
+        var header = new Canvas(Layers.Header, HeaderLayout.Build(hub.coinsText, settings));
         yield return SceneObject.With(new NavigationController { mainHub = hub, panelCanvases = panelCanvases, headerCanvas = header });
         foreach (var canvas in panelCanvases)
             yield return canvas;
         yield return header;
+        yield return SceneObject.With(new FailedLoadExit());
+        yield return LoadingLayout.Build();
     }
 }

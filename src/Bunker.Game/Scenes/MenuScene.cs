@@ -1,4 +1,6 @@
 using Bunker.Core;
+using Bunker.Game.Ads;
+using Bunker.Game.Menu;
 
 namespace Bunker.Game.Scenes;
 
@@ -10,7 +12,10 @@ static class MenuScene
         foreach (var service in GameServices.Build())
             yield return service;
         yield return SceneObject.With(new LanguageFollower());
+        yield return AdsLayout.Build();
 
-        yield return new Canvas(Layers.Panels, Place("Menu", Title().Saying(() => "Пятьдесят дней · Cincuenta días").Outlined()));
+        var settings = SettingsLayout.BuildStandalone();
+        yield return new Canvas(Layers.Panels, MainMenuLayout.Build(settings), settings);
+        yield return LoadingLayout.Build();
     }
 }

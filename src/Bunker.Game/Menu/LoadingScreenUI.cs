@@ -1,0 +1,49 @@
+using Bunker.Engine.Animation;
+
+namespace Bunker.Game.Menu;
+
+/// <summary>The overlay that fades in over a scene about to be replaced. It is always active, and clear until a load begins.</summary>
+public sealed class LoadingScreenUI : View
+{
+    const float FadeSeconds = 1;
+
+    public required Bar progressBar;
+    public required Label loadingText;
+    public required Label progressText;
+
+    Routine? fade;
+
+    bool IsFading => fade is { IsRunning: true };
+
+    public void ShowLoadingScreen()
+    {
+        if (IsFading)
+            return;
+
+        Active = Root.BlocksInput = true;
+        fade = Run(Tween.Over(FadeSeconds, share => Root.Opacity = share, Ease.InOut));
+    }
+
+    public void HideLoadingScreen()
+    {
+        if (!IsFading)
+            fade = Run(Tween.Over(FadeSeconds, share => (Root.Opacity, Root.BlocksInput) = (1 - share, share < 1), Ease.InOut));
+    }
+
+    public void UpdateProgress(float progress)
+    {
+        progressBar.Value = progress;
+        progressText.Text = $"{progress * 100:F0}%";
+    }
+
+    public void SetProgress(float progress) => UpdateProgress(Math.Clamp(progress, 0, 1));
+
+    public void SetLoadingText(string text) => loadingText.Text = text;
+
+    protected override void OnWake()
+    {
+        Root.Opacity = 0;
+        UpdateProgress(0);
+        Listen(LoadingController.OnLoadingProgressChanged, UpdateProgress);
+    }
+}
