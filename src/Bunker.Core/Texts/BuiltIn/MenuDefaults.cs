@@ -36,10 +36,18 @@ static class MenuDefaults
 
     public static readonly TextTable Tutorial = new()
     {
+        ["nextButtonText"] = "Далее",
+        ["previousButtonText"] = "Назад",
+        ["skipButtonText"] = "Пропустить",
+        ["completionText"] = "Обучение завершено!",
+        ["completeButtonText"] = "Завершить",
     };
 
     public static readonly TextTable Endings = new()
     {
+        ["exitToMenuButton"] = "Выйти в главное меню",
+        ["loadSaveButton"] = "Загрузить сохранение",
+        ["continueForAdsButton"] = "Продолжить за рекламу",
     };
 
     public static readonly TextTable DefencePrompt = new()
