@@ -60,5 +60,5 @@ sealed class VisitorLines(CatalogueStore store)
         ?? AskFor(SpecialItemType.VodkaBottle, texts.vodkaGreetingMessages);
 
     static string? AskFor(SpecialItemType item, string[]? lines) =>
-        null;
+        SpecialItemsController.Existing?.HasSpecialItem(item) == true ? Lines.Pick(lines) : null;
 }
