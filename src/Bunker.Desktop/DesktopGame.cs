@@ -14,13 +14,14 @@ public sealed class DesktopGame : IDisposable
     readonly SkiaLayer layer = new();
     readonly WorldPainter world = new();
     readonly PointerCapture capture = new();
+    readonly Speaker? speaker = Speaker.Open();
     readonly DesktopHost host;
     readonly Runtime runtime;
     readonly Painter painter;
 
     public DesktopGame(Options options)
     {
-        host = new DesktopHost(options.DataFolder);
+        host = new DesktopHost(options.DataFolder) { Audio = speaker?.Output };
         runtime = new Runtime(host, GameScenes.All, options.Seed);
         painter = new Painter(new RasterCache(inBackground: true), layer.Context);
         window.SetIcon(Assets.Sprite("Sprites/Icons/Window"));
@@ -48,6 +49,7 @@ public sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         runtime.Dispose();
+        speaker?.Dispose();
         painter.Dispose();
         world.Dispose();
         layer.Dispose();

@@ -1,10 +1,12 @@
+using Bunker.Core.Guests;
 using Bunker.Engine.Animation;
+using Bunker.Game.Expeditions;
 
 namespace Bunker.Game.Hub;
 
 static class MainHubLayout
 {
-    public static MainHubUI Build()
+    public static MainHubUI Build(ExpeditionUI expedition)
     {
         var closeWarning = Button(Tone.Main).Saying(Hub("checkDoorCloseButtonText")).OnEscape();
         return Panel(new MainHubUI
@@ -21,12 +23,21 @@ static class MainHubLayout
             endDayButton = Hotspot(Anchor.BottomRight, tone: Tone.Main).Saying(Hub("endDayButton")),
             guestIndicator = Icon("Alert", 64).Carrying(Knocking()),
             coinsText = Text(34, Palette.Lamp, bold: true),
+            keepsakeImages = new Dictionary<SpecialCharacterType, Widget>
+            {
+                [SpecialCharacterType.Maloy] = Picture("Items/Toy").At(1258, 212, 94, 94),
+                [SpecialCharacterType.Genka] = Picture("Items/SpecialBun").At(1355, 212, 94, 94),
+                [SpecialCharacterType.Druzhok] = Picture("Items/Laptop").At(1451, 212, 94, 94),
+                [SpecialCharacterType.Lizka] = Picture("Items/Purse").At(1548, 212, 94, 94),
+            },
+            expeditionUI = expedition,
             checkDoorCloseButton = closeWarning,
             checkDoorPanel = Modal(Card(Column(32,
                 Heading().Centred().Saying(Hub("checkDoorTitleText")),
                 Body().Centred().Saying(Hub("checkDoorMessage")),
                 closeWarning.Sized(360))).Sized(860)),
         }, ui => Place("Hub",
+            new Widget([.. ui.keepsakeImages.Values]),
             ui.kitchenButton.At(90, 310, 300, 520),
             ui.radioButton.At(454, 346, 220, 206),
             Row(12, ui.stopRadioButton, ui.nextRadioTrackButton).At(494, 566, 140),

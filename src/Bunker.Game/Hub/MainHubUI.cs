@@ -1,11 +1,21 @@
+using Bunker.Core.Calendar;
+using Bunker.Core.Chaos;
 using Bunker.Core.Door;
+using Bunker.Core.Expeditions;
+using Bunker.Core.Guests;
+using Bunker.Core.Saving;
 using Bunker.Core.Stocks;
+using Bunker.Core.Visitors.Characters;
+using Bunker.Game.Ads;
+using Bunker.Game.Expeditions;
 
 namespace Bunker.Game.Hub;
 
 /// <summary>The bunker's main room: the root of the navigation, from which the day is ended.</summary>
 public sealed class MainHubUI : BaseUI
 {
+    const int ChaosReductionForAd = 20;
+
     public required Button kitchenButton;
     public required Button inventoryButton;
     public required Button doorButton;
@@ -18,8 +28,10 @@ public sealed class MainHubUI : BaseUI
     public required Button endDayButton;
     public required Widget guestIndicator;
     public required Label coinsText;
+    public required IReadOnlyDictionary<SpecialCharacterType, Widget> keepsakeImages;
     public required Widget checkDoorPanel;
     public required Button checkDoorCloseButton;
+    public required ExpeditionUI expeditionUI;
 
     public void ReinitializeAfterLoad() => UpdateUI();
 
@@ -42,6 +54,8 @@ public sealed class MainHubUI : BaseUI
         radioButton.OnClick(() => ToggleRadio("MainHubUI: Радио возобновлено/запущено"));
         stopRadioButton.OnClick(() => ToggleRadio("MainHubUI: Радио запущено"));
         nextRadioTrackButton.OnClick(PlayNextTrack);
+        reduceChaosAdsButton.OnClick(() => AdsController.Current.ShowRewarded(ReduceChaos));
+        endDayButton.OnClick(OnEndDayClicked);
         checkDoorCloseButton.OnClick(() => checkDoorPanel.Active = false);
     }
 
@@ -50,12 +64,24 @@ public sealed class MainHubUI : BaseUI
         Listen(GuestQueueManager.OnGuestQueueUpdated, _ => UpdateGuestIndicator());
         Listen(CoinsManager.OnCoinsChanged, _ => ForceUpdateCoinsDisplay());
         Listen(GuestController.OnGuestLeft, UpdateGuestIndicator);
+        Listen(SpecialItemsController.OnSpecialItemChanged, (_, _) => UpdateKeepsakes());
+        Listen(SpecialCharacterManager.OnCharacterRemoved, _ => UpdateKeepsakes());
+        Listen(NavigationController.OnNavigationChanged, (_, _) => UpdateUI());
+        Listen(SaveController.OnGameLoaded, UpdateUI);
     }
 
     protected override void UpdateUI()
     {
         UpdateGuestIndicator();
         ForceUpdateCoinsDisplay();
+        UpdateKeepsakes();
+    }
+
+    static void ReduceChaos()
+    {
+        ChaosController.Current.DecreaseChaos(ChaosReductionForAd);
+        Sfx.Play(SoundType.Reward);
+        Log.Info($"MainHubUI: Хаос снижен на {ChaosReductionForAd} за просмотр рекламы");
     }
 
     static void ToggleRadio(string startedLine)
@@ -77,6 +103,33 @@ public sealed class MainHubUI : BaseUI
         else
             sound.PlayRadioFromTracks();
         Log.Info("MainHubUI: Переключено на следующую песню");
+    }
+
+    void OnEndDayClicked()
+    {
+        if (GuestQueueManager.Instance.GetQueueCount() > 0)
+        {
+            Log.Warning("MainHubUI: Нельзя выйти в экспедицию - есть гости за дверью!");
+            checkDoorPanel.Active = true;
+            return;
+        }
+
+        AdsController.Current.ShowInterstitial();
+        ExpeditionController.Current.RunDailyExpeditions();
+        TimeController.Current.AdvanceToNextDay();
+        Log.Info("MainHubUI: Вызывается SaveController.SaveGame()");
+        SaveController.Instance.SaveGame();
+        if (NavigationController.Current.IsRunOver)
+            return;
+
+        OpenPanel(expeditionUI);
+        Sfx.Play(SoundType.Reward);
+    }
+
+    void UpdateKeepsakes()
+    {
+        foreach (var (owner, picture) in keepsakeImages)
+            picture.Active = SpecialCharacterManager.Current.ShouldShowSpecialItem(owner);
     }
 
     void UpdateGuestIndicator() =>

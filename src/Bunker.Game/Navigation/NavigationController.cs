@@ -1,4 +1,6 @@
 using Bunker.Core;
+using Bunker.Game.Debt;
+using Bunker.Game.Endings;
 using Bunker.Game.Hub;
 
 namespace Bunker.Game.Navigation;
@@ -51,6 +53,7 @@ public sealed class NavigationController : Singleton<NavigationController>
             if (navigationStack.Count == 0)
                 navigationStack.Push(mainHub);
             ActivateMainPanel();
+            OnNavigationChanged.Raise(null, navigationStack.Peek());
             return;
         }
 
@@ -89,7 +92,7 @@ public sealed class NavigationController : Singleton<NavigationController>
             other.Active = false;
     }
 
-    public void ShowEnding(BaseUI endingUI)
+    public void ShowEnding(EndingUI endingUI)
     {
         IsRunOver = true;
         ClearHistory();
@@ -99,10 +102,26 @@ public sealed class NavigationController : Singleton<NavigationController>
     }
 
     /// <summary>Lays the debt screen over the current one.</summary>
-    public void ShowDebtUI(BaseUI debtUI)
+    public void ShowDebtUI(DebtUI debtUI)
     {
         if (!IsRunOver)
             Push(debtUI);
+    }
+
+    /// <summary>Leaves the panel below as it is; <see cref="GoBack"/> brings one back.</summary>
+    public void HideDebtUI()
+    {
+        if (GetCurrentPanel() is DebtUI)
+            Pop();
+    }
+
+    public void HideEnding()
+    {
+        if (GetCurrentPanel() is not EndingUI)
+            return;
+
+        Pop();
+        ActivateMainPanel();
     }
 
     protected override void OnSetUp()

@@ -1,4 +1,7 @@
 using Bunker.Core;
+using Bunker.Game.Debt;
+using Bunker.Game.Endings;
+using Bunker.Game.Expeditions;
 using Bunker.Game.Hub;
 using Bunker.Game.Menu;
 
@@ -12,12 +15,16 @@ static class BunkerScene
         foreach (var rule in BunkerRules.Build())
             yield return rule;
 
-        var hub = MainHubLayout.Build();
+        var expedition = ExpeditionLayout.Build();
+        var hub = MainHubLayout.Build(expedition);
 
         var settings = SettingsLayout.BuildForBunker();
         Canvas[] panelCanvases =
         [
             new Canvas(Layers.Panels, hub),
+            new Canvas(Layers.Panels, expedition),
+            new Canvas(Layers.Debt, DebtLayout.Build()),
+            new Canvas(Layers.Panels, EndingLayout.Build()),
             new Canvas(Layers.Panels, settings),
         ];
         var header = new Canvas(Layers.Header, HeaderLayout.Build(hub.coinsText, settings));
@@ -25,6 +32,7 @@ static class BunkerScene
         foreach (var canvas in panelCanvases)
             yield return canvas;
         yield return header;
+        yield return new Canvas(Layers.Story, EndingLayout.BuildDialogue());
         yield return SceneObject.With(new FailedLoadExit());
         yield return LoadingLayout.Build();
     }

@@ -1,4 +1,11 @@
+using Bunker.Core.Chaos;
+using Bunker.Core.Door;
+using Bunker.Core.Expeditions;
+using Bunker.Core.Stocks;
 using Bunker.Core.Texts;
+using Bunker.Game.Debt;
+using Bunker.Game.Expeditions;
+using Bunker.Game.Hub;
 
 namespace Bunker.Tools.Galleries;
 
@@ -7,6 +14,35 @@ sealed class HubExhibit : IExhibit
     public void Show(GameLanguage language, Action<GameDriver, string> shoot)
     {
         using var game = GameDriver.NewRun(language: language);
+        var hub = game.Find<MainHubUI>();
         shoot(game, "hub");
+
+        game.Click(hub.endDayButton);
+        game.Advance(0.3f);
+        shoot(game, "hub-check-door");
+        game.Click(hub.checkDoorCloseButton);
+
+        var lost = GuestQueueManager.Instance.GetCurrentGuest()!;
+        game.EndDay();
+        game.Advance(0.3f);
+        shoot(game, "expedition");
+
+        var rich = new ExpeditionResult { missingMemes = { lost } };
+        foreach (var type in ResourceController.StoredTypes)
+        {
+            rich.AddResource(type, 128);
+            ResourceController.Current.SetAmount(type, 888);
+        }
+
+        rich.AddSpecialItem(SpecialItemType.RocketParts, 12);
+        rich.AddSpecialItem(SpecialItemType.Shells, 3);
+        CoinsManager.Current.SetCoins(12345);
+        ChaosController.Current.IncreaseChaos(40);
+        game.Find<ExpeditionUI>().ShowResults(rich);
+        shoot(game, "expedition-rich");
+
+        game.Find<DebtUI>().ShowDemand(1150);
+        game.Advance(0.3f);
+        shoot(game, "debt");
     }
 }

@@ -1,0 +1,74 @@
+using Bunker.Core.Expeditions;
+using Bunker.Game.Ads;
+using static Bunker.Game.Expeditions.ExpeditionLayout;
+
+namespace Bunker.Game.Expeditions;
+
+/// <summary>The report on the day's expedition: its story, its haul and its losses.</summary>
+public sealed class ExpeditionUI : BaseUI, IExpeditionScreen
+{
+    public required Widget foundResources;
+    public required Widget missingMemes;
+    public required Widget specialItems;
+    public required Label descText;
+    public required Button doubleButton;
+
+    ExpeditionResult? cachedResult;
+
+    public void ShowResults(ExpeditionResult result)
+    {
+        cachedResult = result;
+        UpdateUI();
+    }
+
+    public void OpenResults(ExpeditionResult result)
+    {
+        ShowResults(result);
+        OpenPanel(this);
+    }
+
+    protected override void InitializeUI() => doubleButton.Clicked += () => AdsController.Current.ShowRewarded(DoubleExpeditionRewards);
+
+    protected override void SubscribeToEvents() => Listen(ExpeditionController.OnExpeditionCompleted, ShowResults);
+
+    protected override void UpdateUI()
+    {
+        var result = cachedResult ??= ExpeditionController.Current.LastResult;
+        var texts = TextManager.Current;
+        var missing = result.missingMemes.FindAll(meme => !string.IsNullOrEmpty(meme.guestName));
+        descText.Text = Story(missing.FirstOrDefault()?.guestName);
+        Fill(foundResources, result.foundResources.Select(it => Entry(Art($"Items/{it.Key}"), $"{texts.GetResourceName(it.Key)}: {it.Value}")));
+        Fill(specialItems, result.specialItems.Select(it => Entry(Art($"Items/{it.Key}"), $"{texts.GetSpecialItemName(it.Key)}: {it.Value}")));
+        Fill(missingMemes, missing.Select(meme => Entry(meme.guestSprite, texts.Translate(meme.guestName))));
+    }
+
+    static void Fill(Widget list, IEnumerable<Widget> entries)
+    {
+        list.DestroyChildren();
+        foreach (var entry in entries.DefaultIfEmpty(Nothing()))
+            list.Add(entry);
+    }
+
+    static string Story(string? lostName)
+    {
+        var texts = TextManager.Current;
+        string? Line(string array) => texts.GetExpeditionTextArray(array) is { Length: > 0 } lines ? Dice.Pick(lines) : null;
+
+        string?[] paragraphs =
+        [
+            Line("expeditionLocations"),
+            Line("expeditionEvents"),
+            lostName is not null && Line("expeditionLosses") is { } loss ? TextFormat.Fill(loss, texts.Translate(lostName)) : null,
+        ];
+        return string.Join("\n\n", paragraphs.OfType<string>());
+    }
+
+    void DoubleExpeditionRewards()
+    {
+        Log.Warning("ExpeditionUI: Удваиваем награды экспедиции!");
+        var expeditions = ExpeditionController.Current;
+        expeditions.DoubleLastResult();
+        ShowResults(expeditions.LastResult);
+        Log.Warning($"ExpeditionUI: Награды удвоены! Монеты: {expeditions.LastResult.foundCoins}");
+    }
+}
