@@ -1,3 +1,4 @@
+using Bunker.Core.Endings;
 using Bunker.Core.Guests;
 using Bunker.Core.Repairs;
 using Bunker.Core.Stocks;
@@ -11,12 +12,6 @@ namespace Bunker.Core.Tests.Texts;
 public class CatalogueTests
 {
     const string Cyrillic = @"\p{IsCyrillic}";
-
-    static readonly string[] Endings =
-    [
-        "heroesEscape", "heroesExplode", "brodekWithPie", "heroesWithSacrifice", "entityTakesOver",
-        "starvation", "debt", "voenkom", "fund", "brodekBomb",
-    ];
 
     [Theory]
     [InlineData(GameLanguage.English)]
@@ -65,7 +60,7 @@ public class CatalogueTests
         Assert.Equal(4, texts.GetUniqueGuestAdditionalMessages(UniqueGuestType.Fond).Count(demand => demand.Contains("{0}")));
         Assert.Equal(3, texts.GetUniqueGuestAdditionalMessages(UniqueGuestType.BatyaPacana).Length);
         Assert.All([gypsies.fortuneHintLow, gypsies.fortuneHintMid, gypsies.fortuneHintHigh], Assert.NotNull);
-        Assert.All([.. Endings, .. Endings.Select(key => key + "Title")], (string key) => Assert.NotEqual(key, texts.GetEndingText(key)));
+        Assert.All(EndingCatalogue.All.SelectMany(KeysOf), key => Assert.NotEqual(key, texts.GetEndingText(key)));
         Assert.All(["expeditionLocations", "expeditionEvents", "expeditionLosses"],
             name => Assert.NotEmpty(texts.GetExpeditionTextArray(name)));
         Assert.Equal(7, texts.GameTextsData?.tutorial?.tutorialSteps?.Length);
@@ -104,6 +99,10 @@ public class CatalogueTests
         var name = LocalizationManager.GetLocalizationFileName(language);
         return new CatalogueFile(name, Assets.ReadText($"Texts/{name}.json")!);
     }
+
+    static IEnumerable<string> KeysOf(EndingData ending) => ending.finalDialogues
+        .SelectMany(step => new[] { step.characterTextKey, step.approveButtonTextKey, step.dismissButtonTextKey })
+        .Concat([ending.endingKey, ending.endingKey + "Title"]);
 
     static IEnumerable<T> Members<T>() where T : struct, Enum => Enum.GetValues<T>().Where(member => $"{member}" != "None");
 
