@@ -45,7 +45,7 @@ public sealed class MainHubUI : BaseUI
 
         // inventory
 
-        // door
+        doorButton.OnClick(OpenDoor);
 
         // cameras
 
@@ -82,6 +82,16 @@ public sealed class MainHubUI : BaseUI
         ChaosController.Current.DecreaseChaos(ChaosReductionForAd);
         Sfx.Play(SoundType.Reward);
         Log.Info($"MainHubUI: Хаос снижен на {ChaosReductionForAd} за просмотр рекламы");
+    }
+
+    static void OpenDoor()
+    {
+        if (Stage.Find<Door.MeetingUI>(includeInactive: true) is not { } door)
+            return;
+
+        door.CallRandomGuest();
+        OpenPanel(door);
+        Sfx.Play(SoundType.GuestCalm);
     }
 
     static void ToggleRadio(string startedLine)

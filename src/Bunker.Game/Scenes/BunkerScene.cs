@@ -26,6 +26,7 @@ static class BunkerScene
             new Canvas(Layers.Debt, DebtLayout.Build()),
             new Canvas(Layers.Panels, EndingLayout.Build()),
             new Canvas(Layers.Panels, settings),
+            new Canvas(Layers.Panels, Door.MeetingLayout.Build()),
         ];
         var header = new Canvas(Layers.Header, HeaderLayout.Build(hub.coinsText, settings));
         yield return SceneObject.With(new NavigationController { mainHub = hub, panelCanvases = panelCanvases, headerCanvas = header });

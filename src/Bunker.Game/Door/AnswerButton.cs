@@ -1,0 +1,37 @@
+using Bunker.Game.Door.Conversations;
+
+namespace Bunker.Game.Door;
+
+/// <summary>A place in the column of answers, taken by whatever the conversation now offers.</summary>
+public sealed class AnswerButton(Button button, Image icon) : View
+{
+    Answer? offered;
+
+    /// <summary>Raised after the answer has had its effect.</summary>
+    public event Action? Answered;
+
+    /// <summary>None hides the button.</summary>
+    public void Offer(Answer? answer)
+    {
+        offered = answer;
+        Active = answer is not null;
+        if (answer is null)
+            return;
+
+        button.Saying(answer.Words).Named(answer.Name);
+        (button.Look, button.Interactable) = (answer.Look, answer.IsOpen);
+        icon.Active = answer.Icon is not null;
+        icon.Sprite = answer.Icon is null ? null : Art($"Icons/{answer.Icon}");
+        icon.Opacity = answer.IsOpen ? 1 : 0.4f;
+    }
+
+    protected override void OnWake() => button.Clicked += Choose;
+
+    void Choose()
+    {
+        if (offered?.Sound is { } sound)
+            Sfx.Play(sound);
+        offered?.Choose();
+        Answered?.Invoke();
+    }
+}

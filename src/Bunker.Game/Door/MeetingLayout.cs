@@ -1,0 +1,50 @@
+using System.Numerics;
+using Bunker.Engine.Animation;
+
+namespace Bunker.Game.Door;
+
+static class MeetingLayout
+{
+    public static MeetingUI Build()
+    {
+        var portrait = new Image { Pivot = new Vector2(0.5f, 1) }.Carrying(Standing());
+        var rewards = new Widget { IgnoresInput = true };
+        var dialogue = DialogueLayout.Build(portrait, rewards);
+        var (dialogueTab, inventoryTab) = (Tab("dialogueButtonText"), Tab("inventoryButtonText"));
+        return Panel(new MeetingUI
+        {
+            dialogueButton = dialogueTab,
+            inventoryButton = inventoryTab,
+            dialogueUI = dialogue,
+            guestPanel = Column(16, Row(16, dialogueTab, inventoryTab), new Widget(dialogue).Growing()),
+            guestAvatarPanel = portrait,
+            noGuestsPanel = Card(Column(24,
+                Icon("Moon", 120),
+                Heading().Centred().Saying(Meeting("noGuestsText")))).Padded(48).Carrying(new PopIn()),
+            lens = Panel(new FisheyeCameraEffect(), _ =>
+                new ShaderView(FisheyeCameraEffect.Shader, Picture("Places/DoorView"), portrait.At(205, 185, 450, 600))),
+            shortagePopup = Shortage(),
+        }, ui => Place("Door",
+            ui.lens.Root.At(108, 158, 864, 864),
+            rewards.At(290, 330, 500, 400),
+            ui.guestPanel.At(1070, 130, 800, 920),
+            ui.noGuestsPanel.Sized(720).Anchored(Anchor.Right, x: -90, y: 40),
+            ui.shortagePopup.Root.Anchored(Anchor.Bottom, x: -420, y: -60)).Hidden());
+    }
+
+    static Func<string> Meeting(string key) => () => TextManager.Current.GetMeetingUIText(key);
+
+    static Button Tab(string key) => Button(Tone.Plain).Saying(Meeting(key)).Sized(height: 72).Growing();
+
+    static ShortagePopup Shortage() => Panel(new ShortagePopup { shortageText = Strong() }, ui =>
+        new Widget(Row(16, Icon("Alert", 56), ui.shortageText)) { IgnoresInput = true }
+            .On(Surfaces.Card with { Edge = Palette.AlarmText }).Padded(32, 20).Carrying(new PopIn()).Hidden());
+
+    static Animator Standing() => new(
+        new Motion(Animator.Idle, new(1.6f, new Pose(Turn: 0.5f, ScaleY: 1.018f)), new(3.2f, Pose.Rest)),
+        new Motion(DialogueUI.Arrive,
+            new(0, Pose.Scaled(0.7f) with { Y = -70, Opacity = 0 }),
+            new(0.18f, Pose.Scaled(0.88f) with { Y = -40, Turn = -2 }, Ease.Out),
+            new(0.4f, Pose.Rest, Ease.Overshoot)),
+        new Motion(DialogueUI.React, new(0.06f, new Pose(ScaleX: 1.05f, ScaleY: 0.93f), Ease.Out), new(0.24f, Pose.Rest, Ease.Overshoot)));
+}
