@@ -12,6 +12,12 @@ static class FinishedRun
     {
         if (data.currentDay > EndingController.MaxGameDays)
             TurnBackTime(data);
+        if (data.voenkomEndingTriggered)
+            data.voenkom.daysInBunker = 0;
+        if (data.debtEndingTriggered)
+            data.debt = new SaveDebtData();
+        if (data.fundEndingTriggered || data.fund.endingTriggered)
+            data.fund = new SaveFundData { hasAcceptedCooperation = data.fund.hasAcceptedCooperation, lastVisitDay = data.currentDay };
     }
 
     // The later days move together, which keeps the intervals between visits and the term of the loan.

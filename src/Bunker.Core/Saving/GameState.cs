@@ -7,6 +7,7 @@ using Bunker.Core.Guests;
 using Bunker.Core.Rooms;
 using Bunker.Core.Sound;
 using Bunker.Core.Stocks;
+using Bunker.Core.Visitors;
 using Bunker.Engine.Storage;
 
 namespace Bunker.Core.Saving;
@@ -36,6 +37,7 @@ public static class GameState
         };
         (data.starvationDaysWithoutFeeding, data.voenkomEndingTriggered, data.chaosEndingTriggered, data.starvationEndingTriggered,
             data.debtEndingTriggered, data.fundEndingTriggered, data.hasRocketBuilt, data.hasBombBuilt) = EndingController.Current.GetSaveData();
+        VisitorsSave.Write(data);
         return data;
     }
 
@@ -44,6 +46,7 @@ public static class GameState
         FinishedRun.Reopen(data);
         ApplyCalendar(data);
         ApplyStocks(data);
+        VisitorsSave.Apply(data);
         RoomGuestManager.Current.ApplySaveData(data.rooms);
         ApplyDoor(data);
         ExpeditionController.Current.ApplySaveData(data.lastExpeditionResult);

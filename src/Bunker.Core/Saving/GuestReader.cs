@@ -25,6 +25,8 @@ static class GuestReader
         RestoreCondition(guest, saved);
         RestoreHoldings(guest, saved);
         RestoreSpeech(guest, saved.speech);
+        if (guest is BrodekGuest antagonist)
+            saved.brodekVisit?.ApplyTo(antagonist);
         return guest;
     }
 
@@ -39,7 +41,7 @@ static class GuestReader
         var guest = (guestType ?? GuestType.Meme) switch
         {
             GuestType.Meme => CreateMeme(saved),
-            _ when visitor != UniqueGuestType.None => null,
+            _ when visitor != UniqueGuestType.None => UniqueEventController.Current.RestoreUniqueGuest(visitor),
             _ when special != SpecialCharacterType.None => FindSpecialCharacter(special),
             _ => null,
         };

@@ -43,5 +43,6 @@ static class GuestWriter
             hasRejectResponse = guest.hasRejectResponse,
         },
         memeInfluence = (guest as MemeGuest)?.InfluenceLevel.ToString(),
+        brodekVisit = guest is BrodekGuest antagonist ? SaveBrodekVisitData.Of(antagonist) : null,
     };
 }

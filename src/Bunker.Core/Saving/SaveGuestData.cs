@@ -32,6 +32,7 @@ public sealed class SaveGuestData
     public SaveFoodRequestData[]? requestedFoods;
     public SaveSpeechData? speech;
     public string? memeInfluence;
+    public SaveBrodekVisitData? brodekVisit;
 }
 
 /// <summary>One of a guest's needs. They are a list, since infection can add a second need of the same dish.</summary>

@@ -26,11 +26,7 @@ public static class VisitorsSave
         MilitaryServiceController.Current.ApplySaveData(save.voenkom);
         FundController.Current.ApplySaveData(save.fund);
         UniqueEventController.Current.ApplySaveData(save);
-
-        // Whoever loads a finished run plays on, rid of what finished it.
-        DebtController.Current.ApplySaveData(save.debtEndingTriggered ? new SaveDebtData() : save.debt);
-        EndingController.Current.VoenkomDaysInBunker = save.voenkomEndingTriggered ? 0 : Math.Max(0, save.voenkom.daysInBunker);
-        if (save.fundEndingTriggered)
-            FundController.Current.PostponeEnding(save.currentDay);
+        DebtController.Current.ApplySaveData(save.debt);
+        EndingController.Current.VoenkomDaysInBunker = Math.Max(0, save.voenkom.daysInBunker);
     }
 }

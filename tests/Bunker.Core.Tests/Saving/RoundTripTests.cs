@@ -32,6 +32,10 @@ public sealed class RoundTripTests
 
         void RoundTrip()
         {
+            // Loading a run that has ended is meant to change it.
+            if (Save() is { voenkomEndingTriggered: true } or { fundEndingTriggered: true })
+                bunker.Continue();
+
             var before = SavedState();
             bunker.Continue();
             Assert.Equal(before, SavedState());

@@ -112,9 +112,6 @@ public sealed class FundController : Singleton<FundController>
         return true;
     }
 
-    /// <summary>Forgets that the ending was shown, and counts its delay again from this day.</summary>
-    public void PostponeEnding(int day) => (endingTriggered, lastVisitDay) = (false, day);
-
     public int GetCompletedQuestTypesCount() => completedQuestTypes.Count;
 
     public string GetCompletedQuestTypesInfo() =>

@@ -1,0 +1,122 @@
+using Bunker.Core.Calendar;
+using Bunker.Core.Door;
+using Bunker.Core.Endings;
+using Bunker.Core.Rooms;
+using Bunker.Core.Visitors;
+using Bunker.Core.Visitors.Antagonist;
+using Bunker.Core.Visitors.Loan;
+using static Bunker.Core.Tests.Saving.SaveTesting;
+
+namespace Bunker.Core.Tests.Saving;
+
+public sealed class FinishedRunTests : IDisposable
+{
+    readonly List<(string Key, int Day)> endings = [];
+    readonly TestBunker bunker;
+
+    public FinishedRunTests() => bunker = new TestBunker(extras: () => [new EndingRecorder(endings)]);
+
+    static int Today => TimeController.Current.CurrentDay;
+
+    public void Dispose() => bunker.Dispose();
+
+    [Theory]
+    [InlineData(-3, 1)]
+    [InlineData(50, 50)]
+    [InlineData(51, 30)]
+    [InlineData(int.MaxValue, 30)]
+    public void Only_a_day_past_the_last_is_set_back(int saved, int loaded)
+    {
+        bunker.SaveAndContinue(data => data.currentDay = saved);
+
+        Assert.Equal(loaded, Today);
+    }
+
+    [Fact]
+    public void After_the_final_day_the_schedules_go_back_with_the_calendar_and_the_run_ends_again()
+    {
+        WaitUntil(40);
+        DebtController.Current.TakeDebt();
+        WaitUntil(51);
+
+        bunker.SaveAndContinue();
+        Assert.Equal((29, 19), (BrodekController.Current.LastVisitDay, DebtController.Current.GetDaysUntilDebtReturn()));
+
+        WaitUntil(51);
+        Assert.Equal([51, 51], endings.Select(static ending => ending.Day));
+    }
+
+    [Fact]
+    public void Starvation_gives_three_more_days()
+    {
+        WaitUntil(4, feed: false);
+        bunker.SaveAndContinue();
+        WaitUntil(7, feed: false);
+
+        Assert.Equal([("starvation", 4), ("starvation", 7)], endings);
+    }
+
+    [Fact]
+    public void The_commissars_count_outlasts_a_load_and_starts_again_after_his_ending()
+    {
+        RoomController.Current.CheckInGuest(UniqueEventController.Current.RestoreUniqueGuest(UniqueGuestType.Voenkom));
+        foreach (var day in new[] { 5, 11, 21 })
+        {
+            WaitUntil(day);
+            bunker.SaveAndContinue();
+        }
+
+        Assert.Equal([("voenkom", 11), ("voenkom", 21)], endings);
+    }
+
+    [Fact]
+    public void A_refused_loan_is_written_off()
+    {
+        DebtController.Current.TakeDebt();
+        WaitUntil(31);
+        DebtController.Current.RefuseToPayDebt();
+
+        bunker.SaveAndContinue();
+        Assert.False(DebtController.Current.HasActiveDebt());
+
+        WaitUntil(51);
+        Assert.Equal([31, 51], endings.Select(static ending => ending.Day));
+    }
+
+    [Fact]
+    public void The_fund_starts_its_count_again()
+    {
+        bunker.SaveAndContinue(static data => data.fund = new()
+        {
+            hasAcceptedCooperation = true,
+            lastVisitDay = 1,
+            completedRequests = 5,
+            completedQuestTypes = ["GiveGuests", "GiveMoney", "GiveFood", "GiveResources", "GiveSpecialItems"],
+        });
+        WaitUntil(8);
+
+        bunker.SaveAndContinue();
+        WaitUntil(30);
+
+        Assert.Equal([("fund", 8)], endings);
+        Assert.True(Save() is { fundEndingTriggered: false, fund: { endingTriggered: false, lastVisitDay: > 8 } });
+    }
+
+    static void WaitUntil(int day, bool feed = true)
+    {
+        while (Today < day)
+        {
+            GuestQueueManager.Current.RestoreQueue([]);
+            if (feed)
+                EndingController.Current.NotifyGuestFed();
+            TimeController.Current.AdvanceToNextDay();
+        }
+    }
+
+    sealed class EndingRecorder(List<(string, int)> endings) : Component, IEndingScreen
+    {
+        public void OpenEnding(EndingData ending) => endings.Add((ending.endingKey, Today));
+
+        public void CloseEnding() { }
+    }
+}
