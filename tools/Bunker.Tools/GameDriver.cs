@@ -6,6 +6,7 @@ using Bunker.Engine.Input;
 using Bunker.Engine.Storage;
 using Bunker.Engine.Ui;
 using Bunker.Game.Ads;
+using Bunker.Game.Intro;
 using Bunker.Game.Scenes;
 using SkiaSharp;
 
@@ -38,8 +39,8 @@ public sealed class GameDriver : IDisposable
     public static GameDriver NewRun(int seed = 1, GameLanguage language = GameLanguage.Russian, bool advertising = false)
     {
         var game = Launch(seed, language, advertising);
-        Settings.Set("StoryIntroShown", 1);
-        Settings.Set("TutorialCompleted", 1);
+        Settings.Set(StoryIntroPanel.ShownKey, 1);
+        Settings.Set(TutorialSystem.CompletedKey, 1);
         game.Enter(GameScene.Game);
         return game;
     }

@@ -3,6 +3,7 @@ using Bunker.Game.Debt;
 using Bunker.Game.Endings;
 using Bunker.Game.Expeditions;
 using Bunker.Game.Hub;
+using Bunker.Game.Intro;
 using Bunker.Game.Menu;
 
 namespace Bunker.Game.Scenes;
@@ -34,6 +35,7 @@ static class BunkerScene
             yield return canvas;
         yield return header;
         yield return new Canvas(Layers.Story, EndingLayout.BuildDialogue());
+        yield return IntroLayout.Build();
         yield return SceneObject.With(new FailedLoadExit());
         yield return LoadingLayout.Build();
     }
