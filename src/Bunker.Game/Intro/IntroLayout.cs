@@ -24,7 +24,7 @@ static class IntroLayout
     {
         var next = Button(Tone.Main).Saying(() => Words?.nextButtonText ?? "Далее");
         var page = Card(Column(26,
-            Text(64, SKColors.Red, bold: true).Centred().Outlined().Saying(() => Words?.title ?? "Конец света"),
+            Text(64, SKColors.Red, bold: true).Centred().Outlined().Saying(() => Words?.title ?? "Конец света").Sized(height: 88),
             Body().Saying(() => Words?.paragraph1),
             Body().Saying(() => Words?.paragraph2),
             Body().Saying(() => Words?.paragraph3),

@@ -40,7 +40,7 @@ static class SettingsLayout
                 Note().Saying(() => Texts.GetCopyrightMessage())).Anchored(Anchor.Left))).Anchored(Anchor.Bottom, y: -20)));
 
     static Widget Setting(string icon, Label caption, Slider slider) =>
-        Row(0, Icon(icon, 76), Column(0, caption.Padded(28, 0), slider).Growing());
+        Row(0, Icon(icon, 76), Column(0, caption.Padded(28, 0), slider.With(it => it.Track = it.Track with { Fill = Palette.Ink })).Growing());
 
     static Button Language(GameLanguage language, string flag) =>
         Button(Tone.Plain, flag).Saying(() => LocalizationManager.GetLanguageDisplayName(language)).Growing();
