@@ -2,7 +2,10 @@ using Bunker.Core.Calendar;
 using Bunker.Core.Chaos;
 using Bunker.Core.Endings;
 using Bunker.Core.Guests;
+using Bunker.Core.Saving;
+using Bunker.Core.Tests.Saving;
 using Bunker.Core.Visitors;
+using Bunker.Core.Visitors.Military;
 
 namespace Bunker.Core.Tests.Endings;
 
@@ -82,7 +85,59 @@ public sealed class EndingTests : IDisposable
         Assert.Equal(["debt", "fund"], Shown);
     }
 
-    static GuestData HouseCommissar() => Residents.House(new QuestCharacterGuest { uniqueGuestType = UniqueGuestType.Voenkom });
+    [Theory]
+    [InlineData(12, 3, "starvation")]
+    [InlineData(50, 0, "heroesExplode")]
+    public void A_second_commissar_after_four_conscripts_stops_only_his_own_countdown(int fedDays, int hungryDays, string ending)
+    {
+        HouseCommissar();
+        for (var i = 0; i < 4; i++)
+            Assert.True(MilitaryServiceController.Current.SendGuestToService(Residents.House(Residents.Meme())));
+        HouseCommissar();
+
+        Residents.PassFedDays(fedDays);
+        PassHungryDays(hungryDays);
+
+        Assert.Equal([ending], Shown);
+    }
+
+    [Theory]
+    [InlineData("starvation", 3)]
+    [InlineData("voenkom", 10)]
+    [InlineData("heroesExplode", 21)]
+    public void A_finished_run_that_is_continued_can_end_again_after_its_full_count(string ending, int days)
+    {
+        Action<int> live = ending == "starvation" ? PassHungryDays : Residents.PassFedDays;
+        if (ending == "voenkom")
+            HouseCommissar();
+        if (ending == "heroesExplode")
+            TimeController.Current.SetDay(30, notify: false);
+        live(days);
+        Assert.Equal([ending], Shown);
+
+        bunker.SaveAndContinue();
+        live(days - 1);
+        Assert.Empty(Shown);
+
+        live(1);
+        Assert.Equal([ending], Shown);
+    }
+
+    [Fact]
+    public void A_load_is_not_another_hungry_day()
+    {
+        PassHungryDays(2);
+        SaveTesting.Save();
+
+        SaveController.Current.LoadGame();
+        Assert.Empty(Shown);
+
+        PassHungryDays(1);
+        Assert.Equal(["starvation"], Shown);
+    }
+
+    static GuestData HouseCommissar() =>
+        Residents.House(new QuestCharacterGuest { uniqueGuestType = UniqueGuestType.Voenkom, guestName = "Военком" });
 
     static void PassHungryDays(int days)
     {

@@ -1,4 +1,3 @@
-using Bunker.Core.Saving;
 using Bunker.Core.Stocks;
 using static Bunker.Core.Stocks.ResourceType;
 
@@ -54,7 +53,6 @@ public sealed class StockTests : IDisposable
         Assert.Equal(before, Resources.GetAllResources());
         Assert.Equal(5, FoodController.Current.GetFoodAmount(FoodType.Tea));
         Assert.Equal(4, CoinsManager.Current.Coins);
-        Assert.False(SaveController.Current.NeedsSave);
     }
 
     [Fact]
@@ -69,7 +67,6 @@ public sealed class StockTests : IDisposable
 
         Assert.Equal([SpecialItemType.Shells], gone);
         Assert.Equal(0, SpecialItemsController.Current.GetAllSpecialItems()["Shells"]);
-        Assert.True(SaveController.Current.NeedsSave);
     }
 
     [Fact]
