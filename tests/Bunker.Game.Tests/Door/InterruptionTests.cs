@@ -1,6 +1,7 @@
 using Bunker.Core;
 using Bunker.Core.Door;
 using Bunker.Core.Saving;
+using Bunker.Core.Texts;
 using Bunker.Game.Door;
 using Bunker.Tools.Galleries;
 using static Bunker.Game.Door.Conversations.Answer;

@@ -1,7 +1,10 @@
 using Bunker.Core.Calendar;
 using Bunker.Core.Door;
+using Bunker.Core.Guests;
 using Bunker.Core.Rooms;
 using Bunker.Core.Stocks;
+using Bunker.Core.Texts;
+using Bunker.Core.Visitors;
 using Bunker.Game.Door;
 using static Bunker.Game.Door.Conversations.Answer;
 
@@ -75,6 +78,28 @@ public sealed class MeetingTests
         GuestController.Current.RejectGuest();
         game.Step();
         Assert.True(game.CanClick(AcceptName) && game.CanClick(RejectName));
+    }
+
+    [Theory]
+    [InlineData(GameLanguage.Russian)]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Spanish)]
+    public void Whichever_riddle_or_line_is_drawn_it_fits_the_box(GameLanguage language)
+    {
+        using var game = GameDriver.NewRun(language: language);
+        game.OpenDoor();
+        var riddlers = Enumerable.Range(0, 200).Select(_ => BrodekGuest.Create(isRiddles: true))
+            .DistinctBy(guest => guest.CurrentRiddle!.riddleText).ToList();
+        riddlers.ForEach(guest => guest.uniqueGuestType = UniqueGuestType.Brodek);
+        var talkers = VisitorCast.All.SelectMany(TextManager.Current.GetUniqueGuestAdditionalMessages)
+            .Select(line => new GuestData { greetingMessage = line });
+
+        foreach (var guest in talkers.Concat(riddlers))
+        {
+            GuestQueueManager.Current.RestoreQueue([guest]);
+            game.Step();
+            Assert.DoesNotContain(Sight.Labels(), label => label.Overflows);
+        }
     }
 
     [Fact]
