@@ -1,4 +1,6 @@
 using Bunker.Core.Door;
+using Bunker.Core.Saving;
+using Bunker.Game.Endings;
 using Bunker.Game.Hub;
 
 namespace Bunker.Tools;
@@ -13,6 +15,26 @@ public static class Staging
         {
             GuestQueueManager.Instance.GetAllGuests().ForEach(GuestQueueManager.Instance.RemoveGuestFromQueue);
             game.Click(game.Find<MainHubUI>().endDayButton);
+        }
+
+        /// <summary>Answers the final dialogue, when there is one, and gives the key of the ending that then shows.</summary>
+        public string? SitThroughEnding()
+        {
+            var dialogue = game.Find<FinalDialogueUI>();
+            while (Sight.PointOn(dialogue.approveButton) is not null)
+                game.Click(dialogue.approveButton);
+            game.AdvanceUntil(() => !dialogue.fadeGroup.Active);
+            return game.Find<EndingUI>().Shown?.endingKey;
+        }
+
+        /// <summary>From the ending screen, through the advertisement and the loading screen, back into the bunker.</summary>
+        public void ContinueAfterEnding()
+        {
+            var screen = game.Find<EndingUI>();
+            game.Click(screen.continueForAdsButton);
+            game.WatchAdvertisement();
+            game.AdvanceUntil(() => screen.IsDestroyed && !SaveController.IsLoading);
+            game.Advance(0.5f);
         }
     }
 }
