@@ -1,0 +1,81 @@
+namespace Bunker.Game.Defence.Weapons;
+
+/// <summary>The magazine of whichever weapon is selected. Pies never run out.</summary>
+public sealed class WeaponAmmo : Component
+{
+    const int RiffleMagazineSize = 30;
+    const int GrenadeMagazineSize = 10;
+    const float ReloadTime = 2;
+
+    public readonly Signal<int> OnAmmoChanged = new();
+    public readonly Signal OnReloadStarted = new();
+    public readonly Signal OnReloadCompleted = new();
+
+    /// <summary>A shot was refused because nothing is left.</summary>
+    public readonly Signal OnMagazineEmpty = new();
+
+    public int CurrentAmmo { get; private set; } = RiffleMagazineSize;
+
+    public WeaponType CurrentWeaponType { get; private set; } = WeaponType.Riffle;
+
+    public bool IsReloading { get; private set; }
+
+    public int MagazineSize => IsPie ? GrenadeMagazineSize : RiffleMagazineSize;
+
+    public bool CanShoot => IsPie || (!IsReloading && CurrentAmmo > 0);
+
+    bool IsPie => CurrentWeaponType == WeaponType.Grenade;
+
+    /// <summary>Spends a shot. The one that finds the magazine empty starts the reload instead.</summary>
+    public bool TryShoot()
+    {
+        if (IsPie || IsReloading)
+            return IsPie;
+
+        if (CurrentAmmo <= 0)
+        {
+            OnMagazineEmpty.Raise();
+            StartReload();
+            return false;
+        }
+
+        SetAmmo(CurrentAmmo - 1);
+        return true;
+    }
+
+    public void StartReload()
+    {
+        if (!IsPie && !IsReloading && CurrentAmmo < MagazineSize)
+            Run(Reload());
+    }
+
+    public void SetAmmo(int currentInMagazine)
+    {
+        CurrentAmmo = Math.Clamp(currentInMagazine, 0, MagazineSize);
+        OnAmmoChanged.Raise(CurrentAmmo);
+    }
+
+    /// <summary>A change of weapon fills the magazine, and lets a running reload run on.</summary>
+    public void SetWeaponType(WeaponType weaponType)
+    {
+        if (weaponType == CurrentWeaponType)
+            return;
+
+        CurrentWeaponType = weaponType;
+        SetAmmo(MagazineSize);
+    }
+
+    protected override void OnSetUp() => OnAmmoChanged.Raise(CurrentAmmo);
+
+    IEnumerable<Wait> Reload()
+    {
+        IsReloading = true;
+        OnReloadStarted.Raise();
+        Sfx.Play(SoundType.Reload);
+        yield return Wait.Seconds(ReloadTime);
+
+        SetAmmo(MagazineSize);
+        OnReloadCompleted.Raise();
+        IsReloading = false;
+    }
+}
