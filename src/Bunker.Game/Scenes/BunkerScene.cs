@@ -1,5 +1,6 @@
 using Bunker.Core;
 using Bunker.Game.Debt;
+using Bunker.Game.Defence.Session;
 using Bunker.Game.Endings;
 using Bunker.Game.Expeditions;
 using Bunker.Game.Hub;
@@ -34,6 +35,7 @@ static class BunkerScene
         foreach (var canvas in panelCanvases)
             yield return canvas;
         yield return header;
+        yield return new Canvas(Layers.Modal, DefencePromptLayout.Build());
         yield return new Canvas(Layers.Story, EndingLayout.BuildDialogue());
         yield return IntroLayout.Build();
         yield return SceneObject.With(new FailedLoadExit());

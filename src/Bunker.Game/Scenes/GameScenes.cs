@@ -7,6 +7,6 @@ public static class GameScenes
     [
         new("MainMenu", MenuScene.Build),
         new("GameScene", BunkerScene.Build),
-        new("ShooterMod", () => []),
+        new("ShooterMod", DefenceScene.Build),
     ];
 }

@@ -1,5 +1,6 @@
 using Bunker.Core;
 using Bunker.Game.Ads;
+using Bunker.Game.Defence.Session;
 using Bunker.Game.Menu;
 
 namespace Bunker.Game.Scenes;
@@ -12,6 +13,7 @@ static class MenuScene
         foreach (var service in GameServices.Build())
             yield return service;
         yield return SceneObject.With(new LanguageFollower());
+        yield return SceneObject.With(new ShooterTransitionManager());
         yield return AdsLayout.Build();
 
         var settings = SettingsLayout.BuildStandalone();

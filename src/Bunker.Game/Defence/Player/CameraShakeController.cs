@@ -25,17 +25,17 @@ public sealed class CameraShakeController : NodeComponent
     /// <param name="vibrato">Swings a second.</param>
     sealed class Shake(Vector3 strength, float duration, int vibrato)
     {
-        float time = duration;
+        float timeLeft;
 
-        Vector3 Offset => strength * MathF.Sin(MathF.PI * vibrato * time) * (1 - time / duration);
+        Vector3 Offset => strength * MathF.Sin(MathF.PI * vibrato * (duration - timeLeft)) * timeLeft / duration;
 
-        public void Restart() => time = 0;
+        public void Restart() => timeLeft = duration;
 
         /// <summary>Gives how far the offset moved.</summary>
         public Vector3 Advance(float seconds)
         {
             var before = Offset;
-            time = Math.Min(duration, time + seconds);
+            timeLeft = Math.Max(0, timeLeft - seconds);
             return Offset - before;
         }
     }

@@ -1,5 +1,6 @@
 using Bunker.Core.Door;
 using Bunker.Core.Visitors;
+using Bunker.Core.Visitors.Antagonist;
 using Bunker.Engine.Storage;
 
 namespace Bunker.Game.Defence.Session;

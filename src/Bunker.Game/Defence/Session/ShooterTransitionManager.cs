@@ -3,6 +3,7 @@ using Bunker.Core.Endings;
 using Bunker.Core.Saving;
 using Bunker.Core.Stocks;
 using Bunker.Core.Visitors;
+using Bunker.Core.Visitors.Antagonist;
 using Bunker.Engine.Storage;
 using Bunker.Game.Menu;
 
