@@ -3,6 +3,7 @@ using Bunker.Core.Endings;
 using Bunker.Core.Guests;
 using Bunker.Core.Visitors;
 using Bunker.Core.Visitors.Antagonist;
+using Bunker.Game.Defence.Session;
 
 namespace Bunker.Game.Door.Conversations;
 
@@ -42,6 +43,7 @@ sealed class AntagonistConversation(GuestData guest, DialogueUI box) : Conversat
     static void PrepareDefence()
     {
         BrodekController.Current.MarkSiegePrepared();
+        Stage.Find<ShooterDefensePromptUI>(includeInactive: true)?.ShowPrompt();
     }
 
     string LastWord(string[]? byDay, string otherwise) =>
