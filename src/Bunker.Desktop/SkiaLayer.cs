@@ -10,6 +10,7 @@ public sealed class SkiaLayer : IDisposable
     const uint Rgba8 = 0x8058;
     const long TextureBudget = 40 << 20;
 
+    readonly GlSampler sampler = new();
     SKSurface? surface;
     Viewport size;
     Texture2D upload;
@@ -89,6 +90,7 @@ public sealed class SkiaLayer : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         Rlgl.ActiveTextureSlot(0);
+        sampler.Unbind();
 
         // Raylib sets the blend function only when its own mode changes.
         Rlgl.SetBlendMode(BlendMode.Additive);

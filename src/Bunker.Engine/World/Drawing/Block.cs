@@ -4,11 +4,11 @@ using SkiaSharp;
 
 namespace Bunker.Engine.World.Drawing;
 
-/// <summary>A textured box centred on a node that never moves. It has no underside.</summary>
+/// <summary>A textured box centred on a node that never moves.</summary>
 public sealed class Block(Sprite texture, Vector3 size) : Visual
 {
     // Walls darken towards their feet, which seats them on the ground without real shadows.
-    const float FootShade = 0.62f;
+    const float FootShade = 0.72f;
 
     static readonly (Vector3 Right, Vector3 Up)[] Sides =
     [
@@ -17,6 +17,7 @@ public sealed class Block(Sprite texture, Vector3 size) : Visual
         (Vector3.UnitZ, Vector3.UnitY),
         (-Vector3.UnitZ, Vector3.UnitY),
         (Vector3.UnitX, -Vector3.UnitZ),
+        (Vector3.UnitX, Vector3.UnitZ),
     ];
 
     Quad[]? faces;

@@ -34,19 +34,19 @@ static class HudLayout
             _settingsUI = SettingsLayout.BuildStandalone(),
             _continueButton = resume,
             _returnToMenuButton = exit,
-            _returnPanel = Modal(Card(Column(24, Title().Saying(Paused), resume, exit, Note().Centred().Saying(Hint))).Sized(720)),
+            _returnPanel = Modal(Card(Column(24, Title().Saying(Paused), resume, exit)).Sized(680)).With(it => it.Add(ControlsHint())),
             _victoryContinueButton = onward,
             _victoryPanel = Modal(Card(Column(28, Icon("Check", 140), Title().Saying(Words("bunkerDefendedText")), onward)).Sized(1040)),
             _survivalPanel = Banner(Text(96, Palette.Lamp, bold: true).Saying(Words("survivalText"))),
             defeatBanner = Banner(Text(120, Palette.AlarmText, bold: true).Saying(Fallen)).Hidden(),
-            controlsHint = Tag(Note().Saying(Hint)),
+            controlsHint = ControlsHint(),
         }, ui => new Widget(
             defender.Hands,
             health._overlay,
             new AimMark(),
             HealthPlate(health).Anchored(Anchor.Top, y: 24),
             ui.waves,
-            ui.controlsHint.Anchored(Anchor.BottomLeft, 24, -24),
+            ui.controlsHint,
             ui._survivalPanel,
             ui.defeatBanner,
             ui._returnPanel,
@@ -92,6 +92,8 @@ static class HudLayout
 
     // The tile of the weapon not in hand is all but invisible, so its place is marked.
     static Widget Socket(WeaponPanelUI tile) => new Widget(tile.SelectionButton).On(Surfaces.Tag);
+
+    static Widget ControlsHint() => Tag(Note().Saying(Hint)).Anchored(Anchor.BottomLeft, 24, -24);
 
     static Widget Banner(Label words) => words.Centred().Outlined().Anchored(Anchor.Top, y: 290);
 

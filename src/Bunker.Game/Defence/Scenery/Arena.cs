@@ -9,8 +9,8 @@ namespace Bunker.Game.Defence.Scenery;
 /// <summary>A walled yard at dusk. The bunker's door is at the origin, and five lanes fan out from it to breaches in the wall.</summary>
 sealed class Arena
 {
-    public const float SunYaw = -34;
-
+    // Where the picture of the sky has it.
+    const float SunYaw = -29;
     const float SpawnDistance = 38;
     const float WallDistance = 40;
     const float DegreesPerSlab = 9.5f;
@@ -19,8 +19,8 @@ sealed class Arena
     public static readonly Vector3 DefenderPost = new(0.9f, 0, -5.5f);
 
     public static readonly Atmosphere Dusk = new(
-        Ambient: new Vector3(0.74f, 0.68f, 0.8f),
-        Sunlight: new Vector3(0.95f, 0.62f, 0.25f),
+        Ambient: new Vector3(0.82f, 0.77f, 0.88f),
+        Sunlight: new Vector3(0.8f, 0.55f, 0.2f),
         ToSun: Angles.Direction(pitch: -22, yaw: SunYaw),
         Fog: new Vector3(0.5f, 0.35f, 0.39f),
         FogDistance: 72);
@@ -76,7 +76,7 @@ sealed class Arena
 
         Root.Add(new Node("Door lamp", new Vector3(0, 3.65f, -0.7f))).Carrying(
             new Billboard { Sprite = Art("Defence/Glow"), Height = 2.2f, FacesCamera = true, Shines = true },
-            new Lamp(new Vector3(1.1f, 0.75f, 0.25f), range: 9));
+            new Lamp(new Vector3(0.65f, 0.48f, 0.12f), range: 8));
     }
 
     void BuildWalls()

@@ -51,10 +51,7 @@ static class Ruins
     {
         var along = Angles.Direction(yaw: yaw + 90) * (storeys % 2 == 0 ? 1 : -1);
         build.Box(Stuff.Facade, foot, new Vector3(width, storeys * Storey, 9), yaw);
-        for (var step = 1; step <= 2; step++)
-        {
-            var stump = foot + along * (step * Storey * 2 - Storey) / 1.5f + Vector3.UnitY * (storeys + step - 1) * Storey;
-            build.Box(Stuff.Facade, stump, new Vector3(width - (step * Storey * 2 - Storey) * 2 / 1.5f, Storey, 9), yaw);
-        }
+        for (var (storey, left) = (storeys, width - 2 * Storey); storey < storeys + 2 && left > 0; storey++, left -= Storey)
+            build.Box(Stuff.Facade, foot + along * (width - left) / 2 + Vector3.UnitY * storey * Storey, new Vector3(left, Storey, 9), yaw);
     }
 }
