@@ -47,7 +47,8 @@ sealed class GypsyStory(Reception reception) : VisitorStory(UniqueGuestType.Gyps
         state.fortuneCompleted |= accepted;
         if (!accepted)
         {
-            state.fortuneOffersRemaining = Math.Max(0, state.fortuneRefusedOnce ? state.fortuneOffersRemaining - 1 : Tuning.gypsyFortuneRepeatCount);
+            var offersLeft = state.fortuneRefusedOnce ? state.fortuneOffersRemaining - 1 : Tuning.gypsyFortuneRepeatCount;
+            state.fortuneOffersRemaining = Math.Max(0, offersLeft);
             state.fortuneRefusedOnce = true;
         }
 

@@ -3,7 +3,8 @@ using Bunker.Core.Stocks;
 namespace Bunker.Core.Visitors.Trade;
 
 /// <summary>A fixed barter that comes with a trader's level.</summary>
-public sealed record TradeOffer(string description, SpecialItemType itemType, int itemAmount, int priceAmount, ResourceType priceType = ResourceType.Meat)
+public sealed record TradeOffer(
+    string description, SpecialItemType itemType, int itemAmount, int priceAmount, ResourceType priceType = ResourceType.Meat)
 {
     internal static List<TradeOffer> ForLevel(int level) => level switch
     {
