@@ -70,7 +70,8 @@ static class GuestReader
 
     static bool BorrowPictures(GuestData guest)
     {
-        var lender = GuestController.Current.guestDatabase.FirstOrDefault(other => other.guestName == guest.guestName && other.guestSprite is not null);
+        var lender = GuestController.Current.guestDatabase
+            .FirstOrDefault(other => other.guestName == guest.guestName && other.guestSprite is not null);
         if (lender is null)
         {
             Log.Warning($"RoomGuestManager: Не удалось восстановить sprite для гостя '{guest.guestName}' " +
@@ -103,8 +104,10 @@ static class GuestReader
 
     static void RestoreHoldings(GuestData guest, SaveGuestData saved)
     {
-        guest.offeredResources = [.. SaveText.Amounts<ResourceType>(saved.offeredResources).Select(static it => new ResourceOffer(it.Member, it.Amount))];
-        guest.specialItems = [.. SaveText.Amounts<SpecialItemType>(saved.specialItems).Select(static it => new SpecialItemAmount(it.Member, it.Amount))];
+        guest.offeredResources =
+            [.. SaveText.Amounts<ResourceType>(saved.offeredResources).Select(static it => new ResourceOffer(it.Member, it.Amount))];
+        guest.specialItems =
+            [.. SaveText.Amounts<SpecialItemType>(saved.specialItems).Select(static it => new SpecialItemAmount(it.Member, it.Amount))];
         guest.foods = [.. SaveText.Amounts<FoodType>(saved.foods).Select(static it => new FoodAmount(it.Member, it.Amount))];
         if (saved.requestedFoods is null)
             return;

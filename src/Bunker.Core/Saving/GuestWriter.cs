@@ -33,7 +33,8 @@ static class GuestWriter
             ? new() { miniGameType = guest.currentRequest.miniGameType.ToString(), isActive = true }
             : null,
         lastMiniGameRequestDay = guest.lastMiniGameRequestDay,
-        requestedFoods = [.. guest.requestedFoods.Select(static it => new SaveFoodRequestData { foodType = it.foodType.ToString(), amount = it.amount })],
+        requestedFoods =
+            [.. guest.requestedFoods.Select(static it => new SaveFoodRequestData { foodType = it.foodType.ToString(), amount = it.amount })],
         speech = new()
         {
             greetingMessage = guest.greetingMessage,

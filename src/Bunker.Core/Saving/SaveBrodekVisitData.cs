@@ -41,7 +41,8 @@ public sealed class SaveBrodekVisitData
         var riddle = new RiddleData
         {
             riddleText = riddleText,
-            answers = Array.ConvertAll(riddleAnswers, static it => new RiddleAnswer(it.answerText, float.IsFinite(it.chaosEffect) ? it.chaosEffect : 0)),
+            answers = Array.ConvertAll(
+                riddleAnswers, static it => new RiddleAnswer(it.answerText, float.IsFinite(it.chaosEffect) ? it.chaosEffect : 0)),
         };
         guest.CurrentRiddle = riddle.IsValid() ? riddle : null;
     }

@@ -117,7 +117,11 @@ public sealed class SaveController : OnDemand<SaveController>
 
     public void SaveSoundSettings() => SoundController.Current.WriteSettings();
 
-    protected override void OnWake() => Listen(Stage.OnSceneLoaded, _ => HandleSceneLoaded());
+    protected override void OnWake()
+    {
+        Slot.CreateFolder();
+        Listen(Stage.OnSceneLoaded, _ => HandleSceneLoaded());
+    }
 
     protected override void OnUpdate()
     {

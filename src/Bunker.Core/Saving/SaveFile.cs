@@ -11,6 +11,18 @@ readonly struct SaveFile(string path)
 
     public bool Exists => File.Exists(path);
 
+    public void CreateFolder()
+    {
+        try
+        {
+            new FileInfo(path).Directory?.Create();
+        }
+        catch (Exception exception) when (UserFiles.IsDiskFailure(exception))
+        {
+            Log.Warning($"SaveController: Не удалось создать папку сохранений: {exception.Message}");
+        }
+    }
+
     public SaveGameData? Read()
     {
         if (!Exists)

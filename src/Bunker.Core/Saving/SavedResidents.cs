@@ -41,7 +41,8 @@ static class SavedResidents
                 housed.Add((guest, room.acceptedPlace ?? (CameThroughAdmission(guest) ? 0 : -1)));
         }
 
-        GuestController.Current.RestoreAcceptedGuests(housed.Where(static it => it.Place >= 0).OrderBy(static it => it.Place).Select(static it => it.Guest));
+        GuestController.Current.RestoreAcceptedGuests(
+            housed.Where(static it => it.Place >= 0).OrderBy(static it => it.Place).Select(static it => it.Guest));
     }
 
     static GuestData? House(RoomGuestManager residents, SaveRoomData room)

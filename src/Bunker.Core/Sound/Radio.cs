@@ -20,7 +20,8 @@ sealed class Radio(IReadOnlyList<AudioClip> tracks, RandomSequence random)
     /// <summary>As a share of the audible range.</summary>
     public float LowPassCutoff { get; set; } = 0.7f;
 
-    public void UpdateFilters() => (Source.Distortion, Source.LowPass) = Interference ? (DistortionLevel, LowPassCutoff * HighestCutoff) : (0, HighestCutoff);
+    public void UpdateFilters() =>
+        (Source.Distortion, Source.LowPass) = Interference ? (DistortionLevel, LowPassCutoff * HighestCutoff) : (0, HighestCutoff);
 
     public void Play(AudioClip clip)
     {

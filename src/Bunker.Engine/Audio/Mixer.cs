@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Bunker.Engine.Audio;
 
-/// <summary>Mixes what the sources play into one stereo stream. The game starts and stops sounds while the device's thread calls <see cref="Fill"/>.</summary>
+/// <summary>Mixes what the sources play into one stereo stream. The device's thread may call <see cref="Fill"/> at any time.</summary>
 public sealed class Mixer : IAudioOutput, IDisposable
 {
     public const int SampleRate = 44100;

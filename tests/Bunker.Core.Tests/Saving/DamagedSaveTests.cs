@@ -21,13 +21,13 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var whim = new RandomSequence(1);
         var player = new RandomPlayer(1);
-        player.PlayDays(12);
+        player.PlayDays(22);
         var sound = SavedState();
 
         for (var attempt = 0; attempt < 40; attempt++)
         {
             var root = JsonNode.Parse(sound)!;
-            foreach (var node in root.Descendants().Where(_ => whim.Fraction() < 0.1f).ToList())
+            foreach (var node in root.Descendants().Where(_ => whim.Fraction() < 0.3f).ToList())
             {
                 var kind = node.GetValueKind();
                 if (kind is JsonValueKind.Number or JsonValueKind.String || number == "null")
@@ -37,11 +37,29 @@ public sealed class DamagedSaveTests : IDisposable
             FileText = root.ToJsonString();
             bunker.Continue();
             player.TendResidents();
-            player.PlayDays(2);
+            player.PlayDays(20);
             Save();
         }
 
         Assert.Empty(bunker.Host.Errors);
+    }
+
+    [Fact]
+    public void A_number_too_large_for_a_float_does_not_spoil_the_next_save()
+    {
+        FileText = """
+            {
+              "currentChaosLevel": 1e99, "masterVolume": -1e99, "musicVolume": 1e99,
+              "guestQueue": [{
+                "guestName": "?", "guestType": "Brodek", "uniqueGuestType": "Brodek",
+                "brodekVisit": { "isRiddles": true, "riddleText": "?", "riddleAnswers": [{ "chaosEffect": 1e99 }, {}, {}, {}] }
+              }]
+            }
+            """;
+
+        bunker.Continue();
+
+        Assert.True(Save() is { currentChaosLevel: 100, masterVolume: 0, musicVolume: 1 });
     }
 
     [Fact]

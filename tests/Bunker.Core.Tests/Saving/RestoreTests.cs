@@ -6,7 +6,6 @@ using Bunker.Core.Repairs;
 using Bunker.Core.Rooms;
 using Bunker.Core.Saving;
 using Bunker.Core.Stocks;
-using Bunker.Core.Texts;
 using static Bunker.Core.Tests.Saving.SaveTesting;
 
 namespace Bunker.Core.Tests.Saving;
@@ -39,8 +38,6 @@ public sealed class RestoreTests : IDisposable
     [Fact]
     public void Residents_come_back_whole_and_in_the_order_in_which_they_were_accepted()
     {
-        TextManager.Current.Owner.Destroy();
-        Stage.Spawn(new TextManager(_ => """{ "guestRequest": { "requests": [{ "gameType": "PipeRepair", "requestTitle": "Leak!" }] } }"""));
         var first = Admit(MemeType.Floppa);
         var sick = Admit(MemeType.Sanic);
         Door.RemoveAcceptedGuest(first);
@@ -78,7 +75,6 @@ public sealed class RestoreTests : IDisposable
     public void A_file_with_none_of_the_optional_fields_loads_and_finds_its_guests_by_name()
     {
         var name = Meme(MemeType.Floppa).guestName;
-        Save();
         FileText = $$"""
             {
               "currentDay": 12, "currentTimeOfDay": "Dusk", "coins": 40,

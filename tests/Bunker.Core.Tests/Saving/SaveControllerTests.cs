@@ -79,7 +79,6 @@ public sealed class SaveControllerTests : IDisposable
     [InlineData("""{ "currentDay": 9, "\ud800": 1 }""")]
     public void An_unreadable_file_applies_nothing_is_reported_and_is_kept_until_a_new_game(string text)
     {
-        Save();
         FileText = text;
         var failures = 0;
         using var listening = SaveController.OnLoadFailed.Subscribe(() => failures++);

@@ -11,6 +11,9 @@ public sealed class BrodekController : Singleton<BrodekController>
 
     const int FirstDefenceWaves = 2;
 
+    // More than any run can win. It keeps an edited save from asking for an endless siege.
+    const int MostDefences = 100;
+
     // Lets the first day's ordinary guest reach the door ahead of him.
     const float FirstVisitDelay = 0.1f;
 
@@ -53,7 +56,8 @@ public sealed class BrodekController : Singleton<BrodekController>
     /// <summary>The siege and the pies come once a run, so nobody may take the door from him on their day.</summary>
     public bool IsKeyVisitDue(int day) => ShouldCreateBrodek(day) && ModeOn(day) is BrodekState.SiegeAssault or BrodekState.OfferingPirozhki;
 
-    public int GetNextRegularVisitMessageIndex() => regularVisitMessageIndex++;
+    // Masked, because a save may hold any count and an index must not wrap below zero.
+    public int GetNextRegularVisitMessageIndex() => regularVisitMessageIndex++ & int.MaxValue;
 
     public int GetDefenseWaveCount()
     {
@@ -116,7 +120,7 @@ public sealed class BrodekController : Singleton<BrodekController>
     {
         (HasOfferedPirozhki, HasAcceptedPirozhki) = (saved.hasOfferedPirozhki, saved.hasAcceptedPirozhki);
         (HasTriggeredSiege, LastVisitDay) = (saved.hasTriggeredSiege, saved.lastVisitDay);
-        (defencesWon, regularVisitMessageIndex) = (Math.Max(0, saved.brodekVisitCount), Math.Max(0, saved.regularVisitMessageIndex));
+        (defencesWon, regularVisitMessageIndex) = (Math.Clamp(saved.brodekVisitCount, 0, MostDefences), Math.Max(0, saved.regularVisitMessageIndex));
         CurrentState = SaveText.Member<BrodekState>(saved.currentState) ?? CurrentState;
     }
 

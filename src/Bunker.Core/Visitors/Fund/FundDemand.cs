@@ -26,7 +26,7 @@ sealed record FundDemand(string Title, Phrase Greeting, Func<FundQuestData, int>
             request => Pantry.SpendResource(ResourceType.Bread, request.requiredAmount)),
         [FundQuestType.GiveResources] = new("Ресурсы",
             new("fund.askResources", "Добрый день! Нам нужны ресурсы. Мы заберем 70% от всех ваших ресурсов. Согласны?"),
-            _ => ResourceController.StoredTypes.Sum(Pantry.GetAmount),
+            _ => ResourceController.StoredTypes.Select(Pantry.GetAmount).Aggregate(Saturating.Add),
             _ => TakeShareOfEveryResource()),
         [FundQuestType.GiveSpecialItems] = new("Уникальные предметы",
             new("fund.askItems", "Добрый день! Нам нужны особые предметы: {0} единиц {1}. Можете помочь?"),
