@@ -85,6 +85,9 @@ public sealed class DebtController : Singleton<DebtController>
 
         Log.Warning("DebtController: Игрок отказался выплачивать долг. Запускается концовка коллекторов!");
         OnDebtDefaulted.Raise();
+
+        // The last save holds the open demand: without this one, continuing would only bring back a debt that cannot be paid.
+        SaveController.Current.SaveGame();
     }
 
     public void ResetDebts()
