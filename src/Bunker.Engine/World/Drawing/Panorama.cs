@@ -14,9 +14,8 @@ public sealed class Panorama(Sprite sprite, float fromElevation, float toElevati
     /// <summary>How many copies go round the horizon. A single one has its middle straight ahead.</summary>
     public int Repeats { get; init; } = 1;
 
-    public SKColor TopTint { get; init; } = SKColors.White;
-
-    public SKColor BottomTint { get; init; } = SKColors.White;
+    /// <summary>How much of what lies behind shows through its foot, from 0 to 1. There is none at its top.</summary>
+    public float Haze { get; init; }
 
     protected internal override void Show(WorldView view)
     {
@@ -31,10 +30,12 @@ public sealed class Panorama(Sprite sprite, float fromElevation, float toElevati
             view.Add(Pass.Backdrop, new Quad(sprite, At(part.Left, part.Top), At(part.Left, part.Bottom), At(part.Right, part.Bottom), At(part.Right, part.Top))
             {
                 Crop = SKRect.Create(part.Left * picture.Width, picture.Top + part.Top * picture.Height, part.Width * picture.Width, part.Height * picture.Height),
-                TopTint = TopTint,
-                BottomTint = BottomTint,
+                TopTint = TintAt(part.Top),
+                BottomTint = TintAt(part.Bottom),
             });
         }
+
+        SKColor TintAt(float down) => SKColors.White.WithAlpha((byte)(255 * (1 - Haze * down * down)));
 
         Vector3 At(float across, float down) => view.Eye + Radius * Angles.Direction(-float.Lerp(toElevation, fromElevation, down), across * 360 - 180);
     }

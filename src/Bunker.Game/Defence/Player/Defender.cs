@@ -17,7 +17,7 @@ sealed class Defender
         Body = new Node("Player", feet);
         var head = Body.Add(new Node("Head", new Vector3(0, EyeHeight, 0)));
         var eye = head.Add(new Node("Camera"));
-        Camera = eye.Attach(new Camera { Atmosphere = Arena.Dusk });
+        Camera = eye.Attach(new Camera { FieldOfView = 64, Atmosphere = Arena.Dusk });
         var mover = new CharacterMover(radius: 0.4f, height: 1.8f);
         var (rifle, customRifle, pie) = (HandsLayout.Rifle("Rifle"), HandsLayout.Rifle("CustomRifle"), HandsLayout.Pie());
 

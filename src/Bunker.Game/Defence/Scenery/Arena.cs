@@ -16,7 +16,7 @@ sealed class Arena
     const float DegreesPerSlab = 9.5f;
     const int SlabsEachSide = 6;
 
-    public static readonly Vector3 DefenderPost = new(0.9f, 0, -5.5f);
+    public static readonly Vector3 DefenderPost = new(0.5f, 0, -3.5f);
 
     public static readonly Atmosphere Dusk = new(
         Ambient: new Vector3(0.82f, 0.77f, 0.88f),
@@ -35,7 +35,7 @@ sealed class Arena
         build = new Builder(Root);
         Root.Carrying(
             new Panorama(Art("Defence/Sky"), fromElevation: -2, toElevation: 90),
-            new Panorama(Art("Defence/Skyline"), fromElevation: -1, toElevation: 17) { Repeats = 5, TopTint = 0xb0ffffff, BottomTint = 0x90ffffff });
+            new Panorama(Art("Defence/Skyline"), fromElevation: -1, toElevation: 17) { Repeats = 5, Haze = 0.45f });
         BuildBunker();
         BuildWalls();
         Ruins.Build(build);

@@ -1,0 +1,188 @@
+using Bunker.Core;
+using Bunker.Core.Calendar;
+using Bunker.Core.Door;
+using Bunker.Core.Endings;
+using Bunker.Core.Guests;
+using Bunker.Core.Saving;
+using Bunker.Core.Stocks;
+using Bunker.Core.Visitors.Antagonist;
+using Bunker.Core.Visitors.Loan;
+using Bunker.Engine.Input;
+using Bunker.Engine.World.Drawing;
+using Bunker.Game.Defence;
+using Bunker.Game.Defence.Enemies;
+using Bunker.Game.Defence.Hud;
+using Bunker.Game.Defence.Session;
+using Bunker.Game.Defence.Weapons;
+using Bunker.Game.Endings;
+using Bunker.Game.Navigation;
+
+namespace Bunker.Game.Tests.Defence;
+
+public sealed class SessionTests
+{
+    const string Victory = "Бункер успешно защищен";
+
+    [Theory]
+    [InlineData("BrodekSiege", "Sprites/Enemy/", true, false, null)]
+    [InlineData("BrodekSiege", "Sprites/Enemy/", false, false, "brodekWithPie")]
+    [InlineData("MessengerMini", "Sprites/MessengerEnemy/", true, false, null)]
+    [InlineData("MessengerMini", "Sprites/MessengerEnemy/", false, true, "brodekBomb")]
+    public void One_who_aims_wins_one_who_idles_is_captured_and_either_comes_back_to_the_same_bunker(
+        string visit, string pictures, bool aims, bool hasBomb, string? ending)
+    {
+        using var game = GameDriver.NewRun();
+        game.Meet("Meme");
+        game.Click("AcceptButton");
+        game.Advance(5);
+        TimeController.Current.AdvanceToNextDay();
+        DebtController.Current.TakeDebt();
+        if (hasBomb)
+            EndingController.Current.MarkBombBuilt();
+        GuestQueueManager.Current.RestoreQueue([]);
+        var attacker = Doorstep.Queue(visit);
+        Doorstep.Queue("Gypsies");
+        var expected = DescribeBunker(without: attacker);
+
+        game.Find<NavigationController>().GoBack();
+        game.OpenDoor();
+        game.Click(visit == "BrodekSiege" ? "SiegeButton" : "RejectButton");
+        if (visit == "BrodekSiege")
+            game.Click("Начать оборону");
+        game.AdvanceUntil(() => Stage.Find<EnemyController>() is not null);
+        Assert.StartsWith(pictures, game.Find<EnemyController>().Owner.Get<Billboard>()!.Sprite!.Path);
+        Assert.True(game.Shows("Волна 1/2"));
+        if (aims)
+            DefenceBot.Fight(game);
+        game.Reach(GameScene.Game, patience: 120);
+
+        Assert.Equal(expected, DescribeBunker());
+        Assert.False(ShooterTransitionManager.Instance.HasActiveSession);
+        Assert.Equal(ending is not null, NavigationController.Current.IsRunOver);
+        if (ending is not null)
+        {
+            for (var step = 0; step < 10 && game.Find<EndingUI>().Shown is null; step++)
+            {
+                game.Click(game.Find<FinalDialogueUI>().approveButton);
+                game.Advance(4);
+            }
+
+            Assert.Equal(ending, game.Find<EndingUI>().Shown?.endingKey);
+        }
+
+        game.Restart();
+        game.Click("Продолжить");
+        game.Reach(GameScene.Game);
+        Assert.Equal(expected, DescribeBunker());
+        Assert.Equal(aims ? 3 : 2, BrodekController.Current.GetDefenseWaveCount());
+        Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void The_prompt_covers_the_header_and_cannot_be_escaped()
+    {
+        using var game = GameDriver.NewRun();
+        game.Meet("BrodekSiege");
+        game.Click("SiegeButton");
+        game.Press(Key.Escape);
+
+        Assert.True(game.CanClick("Начать оборону"));
+        Assert.False(game.CanClick("Назад") || game.CanClick("Settings"));
+    }
+
+    [Fact]
+    public void The_last_enemy_breaking_the_bunker_is_a_defeat_and_no_victory()
+    {
+        using var game = GameDriver.NewRun();
+        List<ShooterSessionResult> results = [];
+        ShooterTransitionManager.Instance.OnShooterSessionFinished.Subscribe(results.Add);
+        game.StartSiege();
+        game.Find<WaveController>()._enemiesPerWave = [0, 0];
+
+        // The first wave is already on its way, and its 25 arrivals take exactly what is left.
+        var health = game.Find<BunkerHealth>();
+        health.TakeDamage(50);
+        game.AdvanceUntil(() => health.Health == 0, patience: 90);
+        game.Step(5);
+
+        Assert.True(game.Shows("Все волны завершены"));
+        Assert.False(game.Shows(Victory));
+        ShooterTransitionManager.Instance.CompleteShooterSession(ShooterSessionResult.Completed(2));
+        game.Press(Key.Escape);
+        game.Reach(GameScene.Game);
+        Assert.Equal([ShooterSessionResult.Failed(2, 2)], results);
+        Assert.Equal(2, BrodekController.Current.GetDefenseWaveCount());
+    }
+
+    [Fact]
+    public void A_won_survival_stays_won_and_stays_in_the_yard()
+    {
+        using var game = Fighting.Survival();
+        DefenceBot.Fight(game);
+        Assert.True(game.Shows(Victory));
+
+        game.Find<BunkerHealth>().TakeDamage(100);
+        game.Click("Продолжить");
+        game.Advance(10);
+
+        Assert.Equal(GameScene.ShooterMod, game.Scene);
+        Assert.True(Controls.IsPointerCaptured);
+        Assert.Single(game.Host.Warnings, warning => warning.Contains("сессия не активна"));
+    }
+
+    [Fact]
+    public void A_survival_lost_even_while_paused_returns_to_the_menu()
+    {
+        using var game = Fighting.Survival();
+        game.Press(Key.Escape);
+        for (var i = 0; i < 10; i++)
+            game.Press(Key.K);
+
+        game.Reach(GameScene.MainMenu);
+        Assert.False(SaveController.Instance.HasSavedGame() || Controls.IsPointerCaptured);
+    }
+
+    [Fact]
+    public void Leaving_among_the_last_enemies_announces_nothing_and_frees_the_session()
+    {
+        using var game = GameDriver.NewRun();
+        game.StartSiege();
+        game.Find<WaveController>()._enemiesPerWave = [0, 1];
+        game.Advance(36);
+        Assert.True(game.Shows("Волна 2/2"));
+        var announcements = 0;
+        using var listening = WaveController.OnWaveChanged.Subscribe((_, _) => announcements++);
+        using var counting = EnemyController.OnEnemyDestroyed.Subscribe(_ => announcements++);
+
+        game.Press(Key.Escape);
+        game.Click(game.Find<PlayerHUD>()._returnToMenuButton);
+
+        Assert.Equal((GameScene.MainMenu, 0, 1f), (game.Scene, announcements, GameClock.TimeScale));
+        game.Click("Продолжить");
+        game.Reach(GameScene.Game);
+        game.StartSiege();
+    }
+
+    [Theory]
+    [InlineData(0, 75)]
+    [InlineData(1, 50)]
+    public void The_custom_rifle_comes_along_and_hits_twice_as_hard(int owned, float healthLeft)
+    {
+        using var game = GameDriver.NewRun();
+        SpecialItemsController.Instance.SetAmount(SpecialItemType.CustomAK, owned);
+        game.StartSiege();
+        var enemy = game.Dummy(distance: 10);
+
+        game.Press(Key.MouseLeft);
+
+        Assert.Equal(healthLeft, enemy.Health);
+        var gun = game.Find<GunController>();
+        Assert.Equal((owned == 0, owned > 0), (gun._riffleWeapon.Active, gun._customAKWeapon.Active));
+    }
+
+    static string DescribeBunker(GuestData? without = null) => string.Join(" | ",
+        $"day {TimeController.Current.CurrentDay}, {CoinsManager.Current.Coins} coins",
+        $"owes {DebtController.Current.GetCurrentDebtAmount()} by day {DebtController.Current.GetDebtReturnDay()}",
+        $"housed {GuestController.Current.GetAcceptedGuests().Single().guestName}",
+        $"waiting {string.Join(", ", GuestQueueManager.Current.GetAllGuests().Where(guest => guest != without).Select(guest => guest.guestName))}");
+}
