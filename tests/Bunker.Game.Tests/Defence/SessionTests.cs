@@ -47,8 +47,7 @@ public sealed class SessionTests
         game.Find<NavigationController>().GoBack();
         game.OpenDoor();
         game.Click(visit == "BrodekSiege" ? "SiegeButton" : "RejectButton");
-        if (visit == "BrodekSiege")
-            game.Click("Начать оборону");
+        game.Click(visit == "BrodekSiege" ? "Начать оборону" : "Следующий гость");
         game.AdvanceUntil(() => Stage.Find<EnemyController>() is not null);
         Assert.StartsWith(pictures, game.Find<EnemyController>().Owner.Get<Billboard>()!.Sprite!.Path);
         Assert.True(game.Shows("Волна 1/2"));
@@ -103,7 +102,7 @@ public sealed class SessionTests
         var health = game.Find<BunkerHealth>();
         health.TakeDamage(50);
         game.AdvanceUntil(() => health.Health == 0, patience: 90);
-        game.Step(5);
+        game.Advance(0.5f);
 
         Assert.True(game.Shows("Все волны завершены"));
         Assert.False(game.Shows(Victory));
@@ -119,6 +118,7 @@ public sealed class SessionTests
     {
         using var game = Fighting.Survival();
         DefenceBot.Fight(game);
+        game.Advance(1);
         Assert.True(game.Shows(Victory));
 
         game.Find<BunkerHealth>().TakeDamage(100);
