@@ -38,7 +38,7 @@ public sealed class PlayerAction
     /// <summary>Whether a button of it went down during this frame.</summary>
     public bool WasPressed => map.IsEnabled && Array.Exists(controls, static control => control.Key is { } key && Controls.WasPressed(key));
 
-    /// <summary>Like <see cref="Vector"/>, with the mouse's motion as it would be in a frame of this length, so that it means the same at any frame rate.</summary>
+    /// <summary>Like <see cref="Vector"/>, with the mouse's motion scaled to a frame of this length, whatever the frame rate.</summary>
     public Vector2 VectorPer(float seconds) => Strongest(GameClock.RealDelta > 0 ? seconds / GameClock.RealDelta : 0);
 
     internal void Bind(IReadOnlyList<Binding> bindings, Func<Binding, bool> isWanted) => controls =

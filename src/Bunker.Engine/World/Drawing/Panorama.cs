@@ -11,6 +11,9 @@ public sealed class Panorama(Sprite sprite, float fromElevation, float toElevati
     const int Columns = 24;
     const float DegreesPerRow = 15;
 
+    // The picture's very top and bottom are left out: filtering would blend each with the opposite edge.
+    const float Rim = 0.01f;
+
     /// <summary>How many copies go round the horizon. A single one has its middle straight ahead.</summary>
     public int Repeats { get; init; } = 1;
 
@@ -20,23 +23,22 @@ public sealed class Panorama(Sprite sprite, float fromElevation, float toElevati
     protected internal override void Show(WorldView view)
     {
         var rows = (int)MathF.Ceiling((toElevation - fromElevation) / DegreesPerRow);
-
-        // The picture's top and bottom rows are left out: filtering would blend each with the opposite edge.
-        var picture = new SKRect(0, 0.01f, Repeats, 0.99f);
         for (var cell = 0; cell < rows * Columns; cell++)
         {
             var (row, column) = Math.DivRem(cell, Columns);
-            var part = SKRect.Create((float)column / Columns, (float)row / rows, 1f / Columns, 1f / rows);
-            view.Add(Pass.Backdrop, new Quad(sprite, At(part.Left, part.Top), At(part.Left, part.Bottom), At(part.Right, part.Bottom), At(part.Right, part.Top))
+            var (left, right) = ((float)column / Columns, (column + 1f) / Columns);
+            var (top, bottom) = ((float)row / rows, (row + 1f) / rows);
+            view.Add(Pass.Backdrop, new Quad(sprite, At(left, top), At(left, bottom), At(right, bottom), At(right, top))
             {
-                Crop = SKRect.Create(part.Left * picture.Width, picture.Top + part.Top * picture.Height, part.Width * picture.Width, part.Height * picture.Height),
-                TopTint = TintAt(part.Top),
-                BottomTint = TintAt(part.Bottom),
+                Crop = new SKRect(left * Repeats, Math.Max(top, Rim), right * Repeats, Math.Min(bottom, 1 - Rim)),
+                TopTint = TintAt(top),
+                BottomTint = TintAt(bottom),
             });
         }
 
         SKColor TintAt(float down) => SKColors.White.WithAlpha((byte)(255 * (1 - Haze * down * down)));
 
-        Vector3 At(float across, float down) => view.Eye + Radius * Angles.Direction(-float.Lerp(toElevation, fromElevation, down), across * 360 - 180);
+        Vector3 At(float across, float down) =>
+            view.Eye + Radius * Angles.Direction(-float.Lerp(toElevation, fromElevation, down), across * 360 - 180);
     }
 }

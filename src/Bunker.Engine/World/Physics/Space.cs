@@ -43,11 +43,12 @@ public sealed class Space : OnDemand<Space>
         var cylinder = SupportPrimitives.CreateCylinder(radius, height / 2);
         foreach (var proxy in Near(BoundsAround(centre, new Vector3(radius, height / 2, radius))))
         {
-            if (proxy is RigidBodyShape { RigidBody: { Tag: Obstacle { Moves: false } and not Trigger } body } shape
-                && NarrowPhase.MprEpa(shape, cylinder, body.Orientation, JQuaternion.Identity, body.Position, centre, out _, out _, out var normal, out var depth))
-            {
+            if (proxy is not RigidBodyShape { RigidBody: { Tag: Obstacle { Moves: false } and not Trigger } body } shape)
+                continue;
+
+            var (turn, upright) = (body.Orientation, JQuaternion.Identity);
+            if (NarrowPhase.MprEpa(shape, cylinder, turn, upright, body.Position, centre, out _, out _, out var normal, out var depth))
                 centre += new Vector3(normal.X, 0, normal.Z) * depth;
-            }
         }
 
         return centre;

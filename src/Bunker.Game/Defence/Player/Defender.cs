@@ -43,7 +43,8 @@ sealed class Defender
             _inputController = Input,
             _cameraShakeController = eye.Attach(new CameraShakeController()),
             _weaponAmmo = Ammo,
-            muzzleLight = eye.Add(new Node("Muzzle", new Vector3(0.3f, -0.3f, -1.5f))).Attach(new Lamp(new Vector3(0.8f, 0.55f, 0.2f), range: 8) { Strength = 0 }),
+            muzzleLight = eye.Add(new Node("Muzzle", new Vector3(0.3f, -0.3f, -1.5f)))
+                .Attach(new Lamp(new Vector3(0.8f, 0.55f, 0.2f), range: 8) { Strength = 0 }),
             effects = effects,
         });
         eye.Attach(new CameraStabilizer());

@@ -7,7 +7,7 @@ namespace Bunker.Game.Defence.Player;
 /// <summary>Lets the held weapon swing with the look. The weapon is a picture, so its angles become a shift and a tilt.</summary>
 public class WeaponSway : View
 {
-    const float UnitsPerDegree = 3;
+    const float UnitsPerDegree = 1.7f;
     const float TiltPerDegree = 0.12f;
 
     public required InputController _inputController;

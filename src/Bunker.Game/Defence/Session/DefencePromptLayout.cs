@@ -13,7 +13,7 @@ static class DefencePromptLayout
         ui.startDefenseButton)).Sized(1040)));
 
     static Widget Horde() => new Widget(
-        Picture("Defence/Sky").With(it => it.Covers = true),
+        Picture("Defence/Sky").At(-700, -202, 2048, 512),
         Picture("Defence/Skyline").Sized(976, 244).Anchored(Anchor.Bottom),
         Picture("Enemy/PieZombie").At(70, 90, 180, 240),
         Picture("Enemy/PieGranny").At(730, 90, 180, 240),

@@ -10,7 +10,7 @@ public sealed class ShooterSessionController : Component
     /// <summary>Carries the number of waves. The HUD shows the victory and then hands the result over.</summary>
     public readonly Signal<int> OnVictory = new();
 
-    /// <summary>The defence is lost or called off, and its scene is about to be left.</summary>
+    /// <summary>The bunker has fallen, and the scene is about to be left.</summary>
     public readonly Signal OnDefeat = new();
 
     int _totalWaves;

@@ -43,7 +43,8 @@ public sealed class ShooterTransitionManager : OnDemand<ShooterTransitionManager
         }
 
         var hasCustomRifle = SpecialItemsController.Existing?.HasSpecialItem(SpecialItemType.CustomAK) == true;
-        ActiveContext = ShooterSessionContext.FromCurrentScene(restoreSaveOnReturn, enemySpritePath, hasCustomRifle ? CustomRifleMultiplier : 1, hasCustomRifle);
+        var multiplier = hasCustomRifle ? CustomRifleMultiplier : 1;
+        ActiveContext = ShooterSessionContext.FromCurrentScene(restoreSaveOnReturn, enemySpritePath, multiplier, hasCustomRifle);
         LogStart(ActiveContext);
         if (saveBeforeTransition && ActiveContext.LaunchedFromGame)
             SaveController.Instance.SaveGame();
@@ -112,6 +113,8 @@ public sealed class ShooterTransitionManager : OnDemand<ShooterTransitionManager
             Log.Info("ShooterTransitionManager: Установлен флаг для загрузки сохранения после возврата");
         }
 
+        // The loader runs on game time.
+        GameClock.TimeScale = 1;
         LoadingController.Current.LoadScene(context.PreviousScene);
     }
 
