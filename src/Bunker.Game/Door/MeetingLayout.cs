@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bunker.Engine.Animation;
+using Bunker.Game.Warehouse.Inventory;
 
 namespace Bunker.Game.Door;
 
@@ -10,13 +11,15 @@ static class MeetingLayout
         var portrait = new Image { Pivot = new Vector2(0.5f, 1) }.Carrying(Standing());
         var rewards = new Widget { IgnoresInput = true };
         var dialogue = DialogueLayout.Build(portrait, rewards);
+        var inventory = InventoryLayout.BuildForGuest();
         var (dialogueTab, inventoryTab) = (Tab("dialogueButtonText"), Tab("inventoryButtonText"));
         return Panel(new MeetingUI
         {
             dialogueButton = dialogueTab,
             inventoryButton = inventoryTab,
             dialogueUI = dialogue,
-            guestPanel = Column(16, Row(16, dialogueTab, inventoryTab), new Widget(dialogue).Growing()),
+            inventoryUI = inventory,
+            guestPanel = Column(16, Row(16, dialogueTab, inventoryTab), new Widget(dialogue, inventory).Growing()),
             guestAvatarPanel = portrait,
             noGuestsPanel = Card(Column(24,
                 Icon("Moon", 120),

@@ -2,6 +2,7 @@ using Bunker.Core.Calendar;
 using Bunker.Core.Door;
 using Bunker.Core.Guests;
 using Bunker.Engine.Drawing;
+using Bunker.Game.Warehouse.Inventory;
 
 namespace Bunker.Game.Door;
 
@@ -11,6 +12,7 @@ public sealed class MeetingUI : BaseUI
     public required Button dialogueButton;
     public required Button inventoryButton;
     public required DialogueUI dialogueUI;
+    public required InventoryUI inventoryUI;
     public required Widget noGuestsPanel;
     public required Widget guestPanel;
     public required Widget guestAvatarPanel;
@@ -85,6 +87,7 @@ public sealed class MeetingUI : BaseUI
     {
         Listen(GuestController.OnGuestArrived, Announce);
         Listen(GuestController.OnNoFreeRooms, HandleNoFreeRooms);
+        Listen(inventoryUI.OnClosed, () => ShowTab(inventory: false));
         Listen(dialogueUI.OnShortage, ShowShortageMessage);
         Listen(TimeController.OnDayChanged, _ => DropYesterdaysReply());
     }
@@ -139,7 +142,11 @@ public sealed class MeetingUI : BaseUI
     void ShowTab(bool inventory)
     {
         (dialogueButton.Look, inventoryButton.Look) = inventory ? (Tone.Plain, Tone.Selected) : (Tone.Selected, Tone.Plain);
-        dialogueUI.Active = !inventory;
+        (dialogueUI.Active, inventoryUI.Active) = (!inventory, inventory);
+        if (inventory && shown is not null)
+            inventoryUI.UpdateResourcesDisplay(shown);
+        else
+            inventoryUI.ClearInventory();
     }
 
     void HandleNoFreeRooms()

@@ -1,12 +1,15 @@
 using Bunker.Core.Guests;
 using Bunker.Engine.Animation;
 using Bunker.Game.Expeditions;
+using Bunker.Game.Kitchen;
+using Bunker.Game.Warehouse;
+using Bunker.Game.Warehouse.Inventory;
 
 namespace Bunker.Game.Hub;
 
 static class MainHubLayout
 {
-    public static MainHubUI Build(ExpeditionUI expedition)
+    public static MainHubUI Build(ExpeditionUI expedition, InventoryUI inventory, KitchenUI kitchen, WarehouseUI warehouse)
     {
         var closeWarning = Button(Tone.Main).Saying(Hub("checkDoorCloseButtonText")).OnEscape();
         return Panel(new MainHubUI
@@ -31,6 +34,9 @@ static class MainHubLayout
                 [SpecialCharacterType.Lizka] = Picture("Items/Purse").At(1548, 212, 94, 94),
             },
             expeditionUI = expedition,
+            inventoryUI = inventory,
+            kitchenUI = kitchen,
+            warehouseUI = warehouse,
             checkDoorCloseButton = closeWarning,
             checkDoorPanel = Modal(Card(Column(32,
                 Heading().Centred().Saying(Hub("checkDoorTitleText")),

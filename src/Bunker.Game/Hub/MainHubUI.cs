@@ -8,6 +8,9 @@ using Bunker.Core.Stocks;
 using Bunker.Core.Visitors.Characters;
 using Bunker.Game.Ads;
 using Bunker.Game.Expeditions;
+using Bunker.Game.Kitchen;
+using Bunker.Game.Warehouse;
+using Bunker.Game.Warehouse.Inventory;
 
 namespace Bunker.Game.Hub;
 
@@ -32,6 +35,9 @@ public sealed class MainHubUI : BaseUI
     public required Widget checkDoorPanel;
     public required Button checkDoorCloseButton;
     public required ExpeditionUI expeditionUI;
+    public required InventoryUI inventoryUI;
+    public required KitchenUI kitchenUI;
+    public required WarehouseUI warehouseUI;
 
     public void ReinitializeAfterLoad() => UpdateUI();
 
@@ -41,15 +47,15 @@ public sealed class MainHubUI : BaseUI
     {
         hasBackButton = false;
 
-        // kitchen
+        kitchenButton.OnClick(() => OpenPanel(kitchenUI));
 
-        // inventory
+        inventoryButton.OnClick(inventoryUI.ShowPlayerStock);
 
         doorButton.OnClick(OpenDoor);
 
         // cameras
 
-        // warehouse
+        warehouseButton.OnClick(() => OpenPanel(warehouseUI));
 
         radioButton.OnClick(() => ToggleRadio("MainHubUI: Радио возобновлено/запущено"));
         stopRadioButton.OnClick(() => ToggleRadio("MainHubUI: Радио запущено"));

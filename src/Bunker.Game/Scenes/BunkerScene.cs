@@ -4,8 +4,12 @@ using Bunker.Game.Defence.Session;
 using Bunker.Game.Endings;
 using Bunker.Game.Expeditions;
 using Bunker.Game.Hub;
+using Bunker.Game.Kitchen;
 using Bunker.Game.Intro;
 using Bunker.Game.Menu;
+using Bunker.Game.Shop;
+using Bunker.Game.Warehouse;
+using Bunker.Game.Warehouse.Inventory;
 
 namespace Bunker.Game.Scenes;
 
@@ -18,7 +22,10 @@ static class BunkerScene
             yield return rule;
 
         var expedition = ExpeditionLayout.Build();
-        var hub = MainHubLayout.Build(expedition);
+        var inventory = InventoryLayout.BuildForPlayer();
+        var kitchen = KitchenLayout.Build();
+        var warehouse = WarehouseLayout.Build(inventory);
+        var hub = MainHubLayout.Build(expedition, inventory, kitchen, warehouse);
 
         var settings = SettingsLayout.BuildForBunker();
         Canvas[] panelCanvases =
@@ -29,6 +36,9 @@ static class BunkerScene
             new Canvas(Layers.Panels, EndingLayout.Build()),
             new Canvas(Layers.Panels, settings),
             new Canvas(Layers.Panels, Door.MeetingLayout.Build()),
+            new Canvas(Layers.Panels, ShopLayout.Build()),
+            new Canvas(Layers.Panels, kitchen, kitchen.cookingUI),
+            new Canvas(Layers.Panels, warehouse),
         ];
         var header = new Canvas(Layers.Header, HeaderLayout.Build(hub.coinsText, settings));
         yield return SceneObject.With(new NavigationController { mainHub = hub, panelCanvases = panelCanvases, headerCanvas = header });
@@ -36,6 +46,7 @@ static class BunkerScene
             yield return canvas;
         yield return header;
         yield return new Canvas(Layers.Modal, DefencePromptLayout.Build());
+        yield return new Canvas(Layers.Modal, inventory, warehouse.hangarUI.successPanel);
         yield return new Canvas(Layers.Story, EndingLayout.BuildDialogue());
         yield return IntroLayout.Build();
         yield return SceneObject.With(new FailedLoadExit());

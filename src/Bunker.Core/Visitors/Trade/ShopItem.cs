@@ -21,6 +21,9 @@ public sealed class ShopItem
     public string DisplayName =>
         isResource ? TextManager.Current.GetResourceName(resourceType) : TextManager.Current.GetSpecialItemName(specialItemType);
 
+    /// <summary>The <see cref="ItemCode"/> of what it delivers.</summary>
+    public ResourceType Code => isResource ? resourceType : ItemCode.Of(specialItemType);
+
     /// <summary>The same for two goods that deliver the same thing.</summary>
     internal Enum Kind => isResource ? resourceType : specialItemType;
 

@@ -1,4 +1,6 @@
 using Bunker.Core.Guests;
+using Bunker.Core.Visitors.Trade;
+using Bunker.Game.Shop;
 
 namespace Bunker.Game.Door.Conversations;
 
@@ -13,5 +15,10 @@ sealed class TraderConversation(GuestData guest, DialogueUI box) : Conversation(
 
     void OpenShop()
     {
+        if (Guest is not TraderGuestData trader || Stage.Find<ShopUI>(includeInactive: true) is not { } shop)
+            return;
+
+        shop.ShowTraderShop(trader);
+        NavigationController.Current.OpenPanel(shop);
     }
 }

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Bunker.Core.Stocks;
+using Bunker.Engine.Animation;
+
+namespace Bunker.Game.Kitchen;
+
+static class KitchenLayout
+{
+    public static KitchenUI Build() => Panel(new KitchenUI
+    {
+        dishes = Enum.GetValues<FoodType>().ToDictionary(food => food, Stand),
+        cookingUI = CookingLayout.Build(),
+    }, ui => Place("Kitchen",
+        Tag(Heading().Saying(() => TextManager.Current.GetKitchenUIText("titleKitchenText"))).Padded(36, 8).Anchored(Anchor.Top, y: 120),
+        Row(24, [.. ui.dishes.Values.Select(stand => stand.Root.Growing())]).At(12, 484, 1896, 540)).Hidden());
+
+    static DishStand Stand(FoodType food)
+    {
+        var counter = Text(40, Palette.Lamp, bold: true);
+        return Panel(new DishStand
+        {
+            button = Hotspot(Anchor.Top, y: 336, tone: Tone.Main).Saying(() => ItemNames.Of(food)).With(it => it.Face?.Sized(340).Padded(8, 0)),
+            picture = Picture($"Cooking/{food}3").With(it => it.Pivot = new Vector2(0.5f, 0.9f)).Carrying(Steaming(food)),
+            counterText = counter,
+            counterPanel = Tag(counter).Padded(16, 0),
+            ingredients = [Ingredient(), Ingredient()],
+        }, ui => new Widget(ui.button.Named($"{food}"),
+            ui.picture.At(-10, 0, 380, 285),
+            ui.counterPanel.Anchored(Anchor.Top, 120, 254),
+            Tag(Row(6, ui.ingredients[0].Icon, ui.ingredients[0].Amount, Strong().With(it => it.Text = "+").Padded(10, 0),
+                ui.ingredients[1].Icon, ui.ingredients[1].Amount)).Anchored(Anchor.Bottom, y: -20)));
+    }
+
+    static (Image, Label) Ingredient() => (new Image().Sized(72, 72), Strong());
+
+    // Each dish has a pace of its own, so that the row never moves in step.
+    static Animator Steaming(FoodType food)
+    {
+        var half = 1.3f + 0.17f * (int)food;
+        return new(new Motion(Animator.Idle, new(half, new Pose(ScaleY: 1.025f)), new(2 * half, Pose.Rest)));
+    }
+}
