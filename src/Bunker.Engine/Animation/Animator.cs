@@ -15,6 +15,8 @@ public sealed class Animator(params Motion[] motions) : View
 
     public string State => playing?.Name ?? Idle;
 
+    Pose IdlePose => idle is { Length: > 0 } ? idle.PoseAt(time % idle.Length) : Pose.Rest;
+
     /// <summary>Starts the motion of that name at the next update, cutting any other short.</summary>
     public void Trigger(string name) => trigger = name;
 
@@ -24,6 +26,9 @@ public sealed class Animator(params Motion[] motions) : View
         if (trigger == name)
             trigger = null;
     }
+
+    // The widget may be drawn before its first update.
+    protected override void OnEnabled() => Root.Pose = IdlePose;
 
     protected override void OnUpdate()
     {
@@ -37,7 +42,7 @@ public sealed class Animator(params Motion[] motions) : View
         time += GameClock.Delta;
         if (playing is not { } motion)
         {
-            Root.Pose = idle is { Length: > 0 } ? idle.PoseAt(time % idle.Length) : Pose.Rest;
+            Root.Pose = IdlePose;
             return;
         }
 

@@ -53,7 +53,7 @@ public sealed class MainHubUI : BaseUI
 
         doorButton.OnClick(OpenDoor);
 
-        // cameras
+        camerasButton.OnClick(OpenPanel<Rooms.Cameras.RoomsPanelUI>);
 
         warehouseButton.OnClick(() => OpenPanel(warehouseUI));
 

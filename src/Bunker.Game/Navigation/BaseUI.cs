@@ -29,6 +29,10 @@ public abstract class BaseUI : View
 
     protected static void OpenPanel(BaseUI panel) => NavigationController.Current.OpenPanel(panel);
 
+    /// <summary>Opens the scene's one panel of a type.</summary>
+    protected static void OpenPanel<T>() where T : BaseUI =>
+        OpenPanel(Stage.Find<T>(includeInactive: true) ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}."));
+
     protected sealed override void OnSetUp()
     {
         InitializeUI();

@@ -21,6 +21,9 @@ static class BunkerScene
         foreach (var rule in BunkerRules.Build())
             yield return rule;
 
+        var rooms = new Rooms.RoomScreens();
+        yield return rooms.Controllers;
+
         var expedition = ExpeditionLayout.Build();
         var inventory = InventoryLayout.BuildForPlayer();
         var kitchen = KitchenLayout.Build();
@@ -31,6 +34,8 @@ static class BunkerScene
         Canvas[] panelCanvases =
         [
             new Canvas(Layers.Panels, hub),
+            new Canvas(Layers.Panels, rooms.CameraWall),
+            new Canvas(Layers.Panels, rooms.Room, rooms.Pass),
             new Canvas(Layers.Panels, expedition),
             new Canvas(Layers.Debt, DebtLayout.Build()),
             new Canvas(Layers.Panels, EndingLayout.Build()),

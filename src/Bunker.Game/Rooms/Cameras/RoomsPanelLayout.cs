@@ -1,0 +1,83 @@
+using System.Numerics;
+using Bunker.Core.Guests;
+using Bunker.Core.Visitors.Characters;
+using Bunker.Engine.Animation;
+using Bunker.Engine.Drawing;
+
+namespace Bunker.Game.Rooms.Cameras;
+
+static class RoomsPanelLayout
+{
+    static readonly Phrase Vacant = new("cameras.vacant", "Свободно");
+    static readonly Phrase OldTimers = new("cameras.oldTimers", "Старожилы");
+    static readonly Surface Readout = new(0x90081410, Radius: 14, Palette.Phosphor.WithAlpha(70), EdgeWidth: 2);
+
+    public static RoomsPanelUI Build(GuestRoomUI room) => Panel(new RoomsPanelUI
+    {
+        gridParent = new Grid(cellWidth: 372, cellHeight: 256, gap: 20),
+        roomTileTemplate = Monitor,
+        addTile = AddTile(),
+        pricesPanel = Prices(),
+    }, ui => Place("Cameras",
+        Scrolling(ui.gridParent.Padded(0, 0, 0, 8)).At(170, 180, 1186, 570),
+        ui.pricesPanel.Root.At(1370, 180, 380, 810),
+        Characters(room).Root.At(172, 766, 1156, 224)).Hidden());
+
+    static RoomIconUI Monitor() => Panel(new RoomIconUI
+    {
+        button = new Button { Look = Tone.Plain },
+        roomNameText = Text(30, Palette.Text, bold: true),
+        roomImage = new Image { Covers = true, Tint = 0xffb8e6c8 },
+        residentImage = new Image(),
+        occupiedIndicator = new Widget().On(new Surface(0xffe63333, Radius: 13, Palette.Ink, EdgeWidth: 3)).Sized(26, 26).Carrying(Blinking()),
+        vacancyNotice = Tag(Text(28, Palette.Phosphor).Saying(Vacant)),
+    }, ui => ui.button.Padded(12, 12, 12, 4).Carrying(new PopIn()).With(button => button.Add(Column(2,
+        new Widget(ui.roomImage, ui.residentImage.Sized(135, 180).Anchored(Anchor.Bottom), ui.vacancyNotice.Anchored(Anchor.Centre)).Sized(height: 186),
+        Row(8, ui.roomNameText.Growing(), ui.occupiedIndicator).Padded(8, 0).Growing()))));
+
+    static AddRoomTileUI AddTile()
+    {
+        var label = Strong().Centred();
+        var content = Column(12, Icon("Plus", 96), Row(8, label, Icon("Coin", 40)).Anchored(Anchor.Centre)).Anchored(Anchor.Centre);
+        return Panel(new AddRoomTileUI { button = new Button(content) { Look = Tone.Selected, Label = label } }, ui => ui.button.Padded(12));
+    }
+
+    static PricesPanel Prices() => Panel(new PricesPanel
+    {
+        roomPriceText = Text(34, Palette.Lamp, bold: true).Centred(),
+        shopItemPriceText = Text(28, Palette.Phosphor),
+    }, ui => Column(20,
+        Icon("Coin", 96),
+        ui.roomPriceText,
+        new Widget { Height = 2 }.On(new Surface(Readout.Edge)),
+        ui.shopItemPriceText).On(Readout).Padded(22));
+
+    static SpecialCharacterPanelController Characters(GuestRoomUI room) => Panel(new SpecialCharacterPanelController
+    {
+        characterIcons = [.. SpecialCharacterData.All.Select(character => Character(character.Type))],
+        guestRoomUI = room,
+    }, ui => Row(16, [Text(30, Palette.Phosphor, bold: true).Centred().Saying(OldTimers).Growing(), .. ui.characterIcons.Select(icon => icon.Root)])
+        .On(Readout).Padded(16, 4, 16, 14));
+
+    static SpecialCharacterIconUI Character(SpecialCharacterType type)
+    {
+        var icon = Panel(new SpecialCharacterIconUI
+        {
+            button = new Button(new HoverGlow()),
+            portrait = new Image { Pivot = new Vector2(0.5f, 1) },
+            characterAnimator = Swaying(),
+        }, ui => ui.button.Sized(204).With(button =>
+        {
+            button.Add(ui.portrait.Sized(144, 192).Anchored(Anchor.Top, y: -20).Carrying(ui.characterAnimator));
+            button.Add(new Widget(button.Label.Centred()).On(Tone.Plain.Normal).Sized(180, 44).Anchored(Anchor.Bottom));
+            (button.Label.FontSize, button.Label.Bold, button.Label.Colour) = (28, true, Palette.Text);
+        }));
+        icon.SetCharacterType(type);
+        return icon;
+    }
+
+    static Animator Blinking() => new(new Motion(Animator.Idle, new(0.9f, Pose.Rest), new(1.2f, new(Opacity: 0.4f)), new(1.5f, Pose.Rest)));
+
+    static Animator Swaying() => new(new Motion(Animator.Idle,
+        new(0.7f, new(Turn: 3, ScaleY: 1.03f), Ease.Out), new(2.1f, new(Turn: -3, ScaleY: 1.03f)), new(2.8f, Pose.Rest, Ease.In)));
+}
