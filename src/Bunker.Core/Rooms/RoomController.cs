@@ -119,7 +119,10 @@ public sealed class RoomController : Singleton<RoomController>
 
     RoomInfo BuildRoom()
     {
-        var id = $"{RoomIdPrefix}-{rooms.Count + 1:00}";
+        // A damaged save may have left gaps in the numbers, and two rooms must never share an id.
+        var id = Enumerable.InfiniteSequence(rooms.Count + 1, 1)
+            .Select(number => $"{RoomIdPrefix}-{number:00}")
+            .First(candidate => !rooms.Exists(room => room.roomId == candidate));
         rooms.Add(new RoomInfo(id, TextFormat.Fill(TextManager.Current.GetRoomsPanelText("roomNameFormat"), id)));
         return rooms[^1];
     }

@@ -17,29 +17,34 @@ public static class GameState
 {
     public static SaveGameData Collect()
     {
-        var data = new SaveGameData
-        {
-            saveDate = SaveText.FromDate(GameClock.Now),
-            currentDay = TimeController.Current.CurrentDay,
-            currentTimeOfDay = TimeController.Current.CurrentTimeOfDay.ToString(),
-            resources = SaveText.ByName(ResourceController.Current.GetAllResources()),
-            food = FoodController.Current.GetAllFood(),
-            coins = CoinsManager.Current.Coins,
-            specialItems = SpecialItemsController.Current.GetAllSpecialItems(),
-            currentChaosLevel = ChaosController.Current.CurrentChaosLevel,
-            rooms = RoomGuestManager.Current.GetSaveData(),
-            guestQueue = [.. GuestQueueManager.Current.GetAllGuests().Select(GuestWriter.Write)],
-            usedMemeIndices = GuestQueueManager.Current.GetSaveData(),
-            hasProcessedGuestToday = GuestController.Current.HasProcessedGuestToday(),
-            lastExpeditionResult = ExpeditionController.Current.GetSaveData(),
-            masterVolume = SoundController.Current.GetMasterVolume(),
-            musicVolume = SoundController.Current.GetMusicVolume(),
-        };
-        (data.starvationDaysWithoutFeeding, data.voenkomEndingTriggered, data.chaosEndingTriggered, data.starvationEndingTriggered,
-            data.debtEndingTriggered, data.fundEndingTriggered, data.hasRocketBuilt, data.hasBombBuilt) = EndingController.Current.GetSaveData();
-        VisitorsSave.Write(data);
+        var data = new SaveGameData { saveDate = SaveText.FromDate(GameClock.Now) };
+        Fill(data);
         return data;
     }
+
+    internal static void Fill(SaveGameData data)
+    {
+        data.currentDay = TimeController.Current.CurrentDay;
+        data.currentTimeOfDay = TimeController.Current.CurrentTimeOfDay.ToString();
+        data.resources = SaveText.ByName(ResourceController.Current.GetAllResources());
+        data.food = FoodController.Current.GetAllFood();
+        data.coins = CoinsManager.Current.Coins;
+        data.specialItems = SpecialItemsController.Current.GetAllSpecialItems();
+        data.currentChaosLevel = ChaosController.Current.CurrentChaosLevel;
+        data.rooms = RoomGuestManager.Current.GetSaveData();
+        data.guestQueue = [.. GuestQueueManager.Current.GetAllGuests().Select(GuestWriter.Write)];
+        data.usedMemeIndices = GuestQueueManager.Current.GetSaveData();
+        data.hasProcessedGuestToday = GuestController.Current.HasProcessedGuestToday();
+        data.lastExpeditionResult = ExpeditionController.Current.GetSaveData();
+        FillEndings(data);
+        VisitorsSave.Write(data);
+        data.masterVolume = SoundController.Current.GetMasterVolume();
+        data.musicVolume = SoundController.Current.GetMusicVolume();
+    }
+
+    internal static void FillEndings(SaveGameData data) =>
+        (data.starvationDaysWithoutFeeding, data.voenkomEndingTriggered, data.chaosEndingTriggered, data.starvationEndingTriggered,
+            data.debtEndingTriggered, data.fundEndingTriggered, data.hasRocketBuilt, data.hasBombBuilt) = EndingController.Current.GetSaveData();
 
     internal static void Apply(SaveGameData data)
     {
@@ -50,11 +55,13 @@ public static class GameState
         RoomGuestManager.Current.ApplySaveData(data.rooms);
         ApplyDoor(data);
         ExpeditionController.Current.ApplySaveData(data.lastExpeditionResult);
-        EndingController.Current.ApplySaveData(
-            data.starvationDaysWithoutFeeding, data.voenkomEndingTriggered, data.chaosEndingTriggered, data.starvationEndingTriggered,
-            data.debtEndingTriggered, data.fundEndingTriggered, data.hasRocketBuilt, data.hasBombBuilt);
+        ApplyEndings(data);
         ApplyVolumes(data);
     }
+
+    internal static void ApplyEndings(SaveGameData data) => EndingController.Current.ApplySaveData(
+        data.starvationDaysWithoutFeeding, data.voenkomEndingTriggered, data.chaosEndingTriggered, data.starvationEndingTriggered,
+        data.debtEndingTriggered, data.fundEndingTriggered, data.hasRocketBuilt, data.hasBombBuilt);
 
     /// <summary>Raises the change notices with the values as they stand.</summary>
     internal static void Announce()

@@ -1,25 +1,16 @@
-using Bunker.Core.Door;
 using Bunker.Core.Guests;
 using Bunker.Core.Repairs;
 using Bunker.Core.Stocks;
-using Bunker.Core.Visitors;
 
 namespace Bunker.Core.Saving;
 
-/// <summary>Rebuilds a saved guest: a fresh one of the saved kind, with the saved values laid over it. Pictures come from the kind alone.</summary>
+/// <summary>Rebuilds a saved guest: a fresh one of the saved kind, with the saved values laid over it.</summary>
 static class GuestReader
 {
     /// <summary>None for a guest who has no name or no picture.</summary>
     public static GuestData? Read(SaveGuestData saved)
     {
-        if (saved.guestName is "" or "None")
-        {
-            Log.Warning($"RoomGuestManager: Пропускаем гостя с невалидным именем (имя: '{saved.guestName}')");
-            return null;
-        }
-
-        var guest = Create(saved);
-        if (guest.guestSprite is null && !BorrowPictures(guest))
+        if (GuestKinds.Create(saved) is not { } guest)
             return null;
 
         RestoreCondition(guest, saved);
@@ -28,60 +19,6 @@ static class GuestReader
         if (guest is BrodekGuest antagonist)
             saved.brodekVisit?.ApplyTo(antagonist);
         return guest;
-    }
-
-    static GuestData Create(SaveGuestData saved)
-    {
-        var guestType = Kind<GuestType>(saved.guestTypeInt, saved.guestType);
-        if (guestType is null)
-            Log.Warning($"RoomGuestManager: Не удалось распарсить guestType, используем значение по умолчанию: {GuestType.Meme}");
-
-        var visitor = Kind<UniqueGuestType>(saved.uniqueGuestTypeInt, saved.uniqueGuestType) ?? UniqueGuestType.None;
-        var special = SaveText.Member<SpecialCharacterType>(saved.specialCharacterTypeInt) ?? SpecialCharacterType.None;
-        var guest = (guestType ?? GuestType.Meme) switch
-        {
-            GuestType.Meme => CreateMeme(saved),
-            _ when visitor != UniqueGuestType.None => UniqueEventController.Current.RestoreUniqueGuest(visitor),
-            _ when special != SpecialCharacterType.None => FindSpecialCharacter(special),
-            _ => null,
-        };
-        return guest ?? new GuestData { guestType = guestType ?? GuestType.Meme, guestName = saved.guestName };
-    }
-
-    static T? Kind<T>(int number, string name) where T : struct, Enum => number >= 0 ? SaveText.Member<T>(number) : SaveText.Member<T>(name);
-
-    static MemeGuest? CreateMeme(SaveGuestData saved)
-    {
-        var entry = GuestController.Current.simpleMemes.FirstOrDefault(meme =>
-            saved.memeTypeInt >= 0 ? (int)meme.memeType == saved.memeTypeInt : meme.GetLocalizedMemeName() == saved.guestName);
-        if (entry is null)
-            return null;
-
-        var meme = SimpleMemeGenerator.GenerateMeme(entry);
-        if (saved.memePower >= 0)
-            meme.MemePower = saved.memePower;
-        if (SaveText.Member<EntityInfluenceLevel>(saved.memeInfluence) is { } influence)
-            (meme.InfluenceLevel, meme.CanBeInfluenced) = (influence, influence != EntityInfluenceLevel.None);
-        return meme;
-    }
-
-    static GuestData? FindSpecialCharacter(SpecialCharacterType type) => GuestController.Current.GetAcceptedGuests()
-        .Find(guest => guest.guestType == GuestType.SpecialCharacter && guest.specialCharacterType == type);
-
-    static bool BorrowPictures(GuestData guest)
-    {
-        var lender = GuestController.Current.guestDatabase
-            .FirstOrDefault(other => other.guestName == guest.guestName && other.guestSprite is not null);
-        if (lender is null)
-        {
-            Log.Warning($"RoomGuestManager: Не удалось восстановить sprite для гостя '{guest.guestName}' " +
-                $"(тип: {guest.guestType}, уникальный тип: {guest.uniqueGuestType})");
-            return false;
-        }
-
-        (guest.guestSprite, guest.infectedSprite) = (lender.guestSprite, lender.infectedSprite);
-        Log.Info($"RoomGuestManager: Восстановлен sprite для гостя '{guest.guestName}' из базы данных");
-        return true;
     }
 
     static void RestoreCondition(GuestData guest, SaveGuestData saved)

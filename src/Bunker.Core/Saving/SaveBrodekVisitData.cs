@@ -25,7 +25,8 @@ public sealed class SaveBrodekVisitData
         finalDayIndex = guest.FinalDayIndex,
         riddleText = guest.CurrentRiddle?.riddleText ?? "",
         riddleAnswers = Array.ConvertAll(
-            guest.CurrentRiddle?.answers ?? [], static it => new SaveRiddleAnswerData { answerText = it.answerText, chaosEffect = it.chaosEffect }),
+            guest.CurrentRiddle?.answers ?? [],
+            static it => new SaveRiddleAnswerData { answerText = it.answerText, chaosEffect = Finite(it.chaosEffect) }),
     };
 
     internal void ApplyTo(BrodekGuest guest)
@@ -37,15 +38,16 @@ public sealed class SaveBrodekVisitData
         guest.IsNoResidents = isNoResidents;
         (guest.IsFinalDay, guest.FinalDayIndex) = (finalDayIndex >= 0, finalDayIndex);
 
-        // A number too large for a float reads as infinity, which could not be written again.
         var riddle = new RiddleData
         {
             riddleText = riddleText,
-            answers = Array.ConvertAll(
-                riddleAnswers, static it => new RiddleAnswer(it.answerText, float.IsFinite(it.chaosEffect) ? it.chaosEffect : 0)),
+            answers = Array.ConvertAll(riddleAnswers, static it => new RiddleAnswer(it.answerText, it.chaosEffect)),
         };
         guest.CurrentRiddle = riddle.IsValid() ? riddle : null;
     }
+
+    // In a catalogue or a save, a number too large for a float reads as infinity, which JSON cannot hold.
+    static float Finite(float value) => Math.Clamp(value, float.MinValue, float.MaxValue);
 }
 
 /// <summary>One answer to a saved riddle.</summary>

@@ -1,10 +1,11 @@
 using Bunker.Core.Calendar;
 using Bunker.Core.Sound;
+using Bunker.Core.Visitors;
 using Bunker.Engine.Storage;
 
 namespace Bunker.Core.Saving;
 
-/// <summary>Keeps the one saved game: when it is written, and when it is read back. What it holds is <see cref="GameState"/>'s business.</summary>
+/// <summary>Keeps the one saved game: when it is written, and when it is read back. <see cref="GameState"/> fills it.</summary>
 public sealed class SaveController : OnDemand<SaveController>
 {
     const string SAVE_FILE_NAME = "gamesave.json";
@@ -104,14 +105,20 @@ public sealed class SaveController : OnDemand<SaveController>
     /// <inheritdoc cref="LoadGame"/>
     public bool LoadGameImmediate() => LoadGame();
 
-    /// <summary>Announces every value again for the screens, while the rules look away.</summary>
-    public void NotifyUIAfterLoad()
-    {
-        var wasLoading = IsLoadingSave;
-        IsLoadingSave = true;
-        GameState.Announce();
-        IsLoadingSave = wasLoading;
-    }
+    public void CollectGameState(SaveGameData data) => GameState.Fill(data);
+
+    public void CollectEndingsData(SaveGameData data) => GameState.FillEndings(data);
+
+    public void CollectUniqueEventsData(SaveGameData data) => VisitorsSave.Write(data);
+
+    public void ApplyGameState(SaveGameData data) => WhileRulesLookAway(() => GameState.Apply(data));
+
+    public void ApplyEndingsData(SaveGameData data) => GameState.ApplyEndings(data);
+
+    public void ApplyUniqueEventsData(SaveGameData data) => WhileRulesLookAway(() => VisitorsSave.Apply(data));
+
+    /// <summary>Announces every value again for the screens.</summary>
+    public void NotifyUIAfterLoad() => WhileRulesLookAway(GameState.Announce);
 
     public void LoadSoundSettings() => SoundController.Current.LoadSettings();
 
@@ -151,7 +158,26 @@ public sealed class SaveController : OnDemand<SaveController>
         NeedsSave = false;
 
         // By the next frame every controller has set up the new game that the saved one replaces.
-        After(Wait.NextFrame, () => LoadGame());
+        After(Wait.NextFrame, () =>
+        {
+            Log.Info("SaveController: Загружаем сохранение после загрузки сцены");
+            if (LoadGame())
+                Log.Info("SaveController: Загрузка сохранения завершена, дальнейшие сохранения разрешены");
+        });
+    }
+
+    void WhileRulesLookAway(Action restore)
+    {
+        var wasLoading = IsLoadingSave;
+        IsLoadingSave = true;
+        try
+        {
+            restore();
+        }
+        finally
+        {
+            IsLoadingSave = wasLoading;
+        }
     }
 
     bool Restore()
@@ -162,7 +188,8 @@ public sealed class SaveController : OnDemand<SaveController>
             return false;
         }
 
-        GameState.Apply(data);
+        ApplyGameState(data);
+        Log.Info($"SaveController: Сохранение загружено. День: {data.currentDay}, Время суток: {data.currentTimeOfDay}");
         NotifyUIAfterLoad();
         Log.Info($"SaveController: Сохранение успешно загружено. День: {TimeController.Current.CurrentDay}");
         return true;

@@ -32,7 +32,7 @@ public static class SaveJson
         {
             var root = JsonNode.Parse(text, documentOptions: Strict);
             Tidy(root);
-            return root.Deserialize(SaveJsonContext.Default.SaveGameData) ?? throw new JsonException("The file holds no record.");
+            return root.Deserialize(SaveJsonContext.Default.SaveGameData) ?? throw new JsonException("Не удалось десериализовать данные сохранения!");
         }
         catch (InvalidOperationException exception)
         {

@@ -49,7 +49,7 @@ static class SavedResidents
     {
         if (room.guest is null || GuestReader.Read(room.guest) is not { } guest)
         {
-            Log.Warning($"RoomGuestManager: Не удалось восстановить гостя для комнаты {room.roomId}, освобождаем комнату");
+            Log.Warning(WhyVacated(room));
             RoomController.Current.CheckOutGuest(room.roomId);
             return null;
         }
@@ -59,6 +59,15 @@ static class SavedResidents
             resident.checkInTime = time;
         return guest;
     }
+
+    static string WhyVacated(SaveRoomData room) => room.guest switch
+    {
+        null => $"RoomGuestManager: Не удалось восстановить гостя для комнаты {room.roomId}, освобождаем комнату",
+        var guest when !GuestKinds.HasName(guest) =>
+            $"RoomGuestManager: Пропускаем гостя с невалидным именем в комнате {room.roomId} (имя: '{guest.guestName}')",
+        var guest => $"RoomGuestManager: Не удалось восстановить sprite для гостя '{guest.guestName}' в комнате {room.roomId}, " +
+            "пропускаем заселение",
+    };
 
     // The bloggers move themselves in.
     static bool CameThroughAdmission(GuestData guest) => guest.uniqueGuestType is not (UniqueGuestType.PelnikDrusaly or UniqueGuestType.Pelnik);

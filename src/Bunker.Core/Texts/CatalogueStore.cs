@@ -11,6 +11,9 @@ sealed class CatalogueStore(Func<string, string?> readText)
 
     public GameTextsData? Loaded => IsLoaded ? Held : null;
 
+    /// <summary>The file that the last search found.</summary>
+    public CatalogueFile? File { get; private set; }
+
     /// <summary>The language's file, or the Russian one in its place.</summary>
     public CatalogueFile? Find(GameLanguage language)
     {
@@ -21,12 +24,38 @@ sealed class CatalogueStore(Func<string, string?> readText)
         return Read(GameLanguage.Russian);
     }
 
+    public void Assign(GameLanguage language)
+    {
+        File = Find(language);
+        if (File is null)
+            Log.Error("TextManager: Не удалось найти файл GameTexts.json! Убедитесь, что файл существует в папке Texts.");
+        else
+            Log.Info($"TextManager: JSON файл найден и назначен: {File.Name}");
+    }
+
+    public void LogContents()
+    {
+        if (Loaded is not { } texts)
+        {
+            Log.Info("TextManager: Данные не загружены");
+            return;
+        }
+
+        Log.Info("TextManager: Данные загружены успешно");
+        Log.Info($"TextManager: Уникальных гостей: {Presence(texts.uniqueGuests)}");
+        Log.Info($"TextManager: Обычных гостей: {Presence(texts.regularGuests)}");
+        Log.Info($"TextManager: Сообщений успокоения: {Presence(texts.calmMessages)}");
+
+        static string Presence(object? section) => section is null ? "Нет" : "Да";
+    }
+
     /// <summary>Gives the reason of a failure, or none.</summary>
     public string? Load(GameLanguage language)
     {
         try
         {
-            if (Find(language) is not { } file)
+            File = Find(language);
+            if (File is not { } file)
                 return Fail("Каталог текстов не найден в папке Texts", "JSON файл не найден");
 
             Held = file.Parse();

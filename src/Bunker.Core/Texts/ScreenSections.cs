@@ -55,10 +55,10 @@ public sealed class EndingsTexts : TextSection
     public PairedTexts? customDialogueTexts = new();
 }
 
-/// <summary>A dictionary written as two arrays that pair up by index.</summary>
+/// <summary>A dictionary written as two arrays that pair up by index. The last of two equal keys wins.</summary>
 public sealed class PairedTexts
 {
     public string?[]? keys, values;
 
-    public string? this[string key] => values?.ElementAtOrDefault(Array.IndexOf(keys ?? [], key));
+    public string? this[string key] => values?.ElementAtOrDefault(Array.LastIndexOf(keys ?? [], key));
 }

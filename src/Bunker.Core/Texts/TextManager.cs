@@ -34,6 +34,8 @@ public sealed class TextManager : Singleton<TextManager>
 
     public bool IsDataLoaded => store.IsLoaded;
 
+    public CatalogueFile? GameTextsJson => store.File;
+
     protected override bool OutlivesScene => true;
 
     static GameLanguage Language => LocalizationManager.Instance?.CurrentLanguage ?? GameLanguage.Russian;
@@ -45,6 +47,10 @@ public sealed class TextManager : Singleton<TextManager>
     UIMessages? Ui => Held?.uiMessages;
 
     public CatalogueFile? FindGameTextsJson() => store.Find(Language);
+
+    public void FindAndAssignJsonFile() => store.Assign(Language);
+
+    public void ShowLoadedDataInfo() => store.LogContents();
 
     public bool LoadTexts()
     {
@@ -89,7 +95,7 @@ public sealed class TextManager : Singleton<TextManager>
 
     // Unique visitors
 
-    public GuestTexts? GetUniqueGuestTexts(UniqueGuestType type) => Held?.uniqueGuests?[type];
+    public GuestTexts? GetUniqueGuestTexts(UniqueGuestType type) => visitors.HeldEntry(type);
     public GypsyGuestTexts? GetGypsyGuestTexts() => Loaded?.uniqueGuests?.gypsies;
     public AIGuestTexts? GetAIGuestTexts() => Loaded?.uniqueGuests?.ai;
     public StalkerGuestTexts? GetStalkerGuestTexts() => Loaded?.uniqueGuests?.stalker;
@@ -176,7 +182,8 @@ public sealed class TextManager : Singleton<TextManager>
 
     // Names
 
-    public string GetResourceName(ResourceType type) => ItemDefaults.ResourceNames.Resolve(Ui?.resourceNames, type);
+    public string GetResourceName(ResourceType type) => ItemDefaults.ResourceNames.Resolve(
+        Ui?.resourceNames ?? Missing($"[TextManager] gameTextsData.uiMessages.resourceNames is null for ResourceType: {type}"), type);
     public string GetResourceDescription(ResourceType type) => ItemDefaults.ResourceDescriptions.Resolve(Held?.resourceDescriptions, type);
     public string GetSpecialItemName(SpecialItemType type) => ItemDefaults.ItemNames.Resolve(Held?.specialItemNames, type);
     public string GetSpecialItemDescription(SpecialItemType type) => ItemDefaults.ItemDescriptions.Resolve(Held?.specialItemDescriptions, type);
@@ -200,7 +207,8 @@ public sealed class TextManager : Singleton<TextManager>
     public string GetMeetingUIText(string key) => DoorDefaults.Meeting.Resolve(Ui?.meetingUI, key);
     public string GetShopText(string key) => DoorDefaults.Shop.Resolve(Loaded?.shopTexts, key);
     public string GetMainHubText(string key) => BunkerDefaults.Hub.Resolve(Held?.mainHubUI, key);
-    public string GetHeaderUIText(string key) => BunkerDefaults.Header.Resolve(Held?.headerUI, key);
+    public string GetHeaderUIText(string key) => BunkerDefaults.Header.Resolve(
+        Held?.headerUI ?? Missing($"TextManager: GetHeaderUIText - headerUI is null for key: {key}"), key);
     public string GetRoomText(string key) => BunkerDefaults.Room.Resolve(Loaded?.roomTexts, key);
     public string GetRoomsPanelText(string key) => BunkerDefaults.RoomsPanel.Resolve(Held?.roomsPanelUI, key);
     public string GetGuestRoomText(string key, string? defaultValue = null) =>
@@ -288,5 +296,11 @@ public sealed class TextManager : Singleton<TextManager>
 
         advertising.ShowInterstitial();
         Log.Info("TextManager: Показана НАЧАЛЬНАЯ реклама");
+    }
+
+    static TextSection? Missing(string warning)
+    {
+        Log.Warning(warning);
+        return null;
     }
 }

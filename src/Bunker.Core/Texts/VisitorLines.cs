@@ -9,7 +9,17 @@ sealed class VisitorLines(CatalogueStore store)
 {
     int traderVisitCount;
 
-    public GuestTexts? Entry(UniqueGuestType type) => store.Loaded?.uniqueGuests?[type];
+    /// <summary>The visitor's entry in the current language; none after a failed reload.</summary>
+    public GuestTexts? Entry(UniqueGuestType type) => store.IsLoaded ? HeldEntry(type) : null;
+
+    public GuestTexts? HeldEntry(UniqueGuestType type)
+    {
+        if (store.Held?.uniqueGuests is null)
+            Log.Warning($"TextManager: gameTextsData.uniqueGuests is null for {type}");
+        else if (type == UniqueGuestType.None || !Enum.IsDefined(type))
+            Log.Warning($"TextManager: Unknown guest type {type}");
+        return store.Held?.uniqueGuests?[type];
+    }
 
     public string Name(UniqueGuestType type)
     {

@@ -1,7 +1,11 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Bunker.Core.Calendar;
+using Bunker.Core.Door;
+using Bunker.Core.Guests;
+using Bunker.Core.Rooms;
 using Bunker.Core.Saving;
+using Bunker.Core.Texts;
 using static Bunker.Core.Tests.Saving.SaveTesting;
 
 namespace Bunker.Core.Tests.Saving;
@@ -60,6 +64,42 @@ public sealed class DamagedSaveTests : IDisposable
         bunker.Continue();
 
         Assert.True(Save() is { currentChaosLevel: 100, masterVolume: 0, musicVolume: 1 });
+    }
+
+    [Fact]
+    public void A_riddle_with_a_boundless_effect_in_the_catalogue_can_be_saved()
+    {
+        foreach (var answer in TextManager.Current.GetBrodekRiddles()!.SelectMany(static riddle => riddle.answers ?? []))
+            answer.chaosEffect = float.NegativeInfinity;
+        GuestQueueManager.Current.RestoreQueue([BrodekGuest.Create(isRiddles: true)]);
+
+        Assert.True(Save().guestQueue is [{ brodekVisit.riddleAnswers: [{ chaosEffect: < -100 }, ..] }]);
+    }
+
+    [Fact]
+    public void A_room_built_after_one_was_cut_from_the_file_gets_an_id_of_its_own()
+    {
+        bunker.SaveAndContinue(static data => data.rooms = data.rooms[1..]);
+
+        Residents.House(Residents.Meme());
+        Residents.House(Residents.Meme());
+
+        Assert.Equal(["A-02", "A-03"], RoomGuestManager.Current.GetAllRoomGuests().Select(static resident => resident.roomId));
+    }
+
+    [Theory]
+    [InlineData("None", (int)MemeType.Floppa)]
+    [InlineData("Незнакомец", 999)]
+    [InlineData("Незнакомец", -1)]
+    public void A_resident_who_cannot_be_rebuilt_frees_the_room_and_the_others_stay(string name, int kind)
+    {
+        Residents.House(Residents.Meme());
+        Residents.House(Residents.Meme(MemeType.Bobo));
+
+        bunker.SaveAndContinue(data => (data.rooms[0].guest!.guestName, data.rooms[0].guest!.memeTypeInt) = (name, kind));
+
+        Assert.Equal("A-01", Assert.Single(RoomController.Current.GetFreeRooms()).roomId);
+        Assert.True(GuestController.Current.GetAcceptedGuests() is [MemeGuest { Kind: MemeType.Bobo }]);
     }
 
     [Fact]

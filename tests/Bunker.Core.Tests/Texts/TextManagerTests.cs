@@ -20,6 +20,7 @@ public class TextManagerTests
         Assert.Equal("своё", game.Texts.GetHangarText("rocketTabText", "своё"));
         Assert.Equal("Ракета", game.Texts.GetHangarText("rocketTabText"));
         Assert.Equal("BombTabText", game.Texts.GetHangarText("BombTabText"));
+        Assert.EndsWith("BombTabText", Assert.Single(game.Host.Warnings));
         Assert.Equal("Из каталога 1", new Phrase("a", "Своя {0}").Format(1));
         Assert.Equal("Своя 1", new Phrase("b", "Своя {0}").Format(1));
     }
@@ -68,7 +69,7 @@ public class TextManagerTests
               "regularGuests": { "kollektoryNames": ["Гоши"] },
               "endings": {
                 "starvation": "Поле", "debt": "Привет от {0}",
-                "customDialogueTexts": { "keys": [null, "starvation", "unpaired"], "values": ["Ничьё", "Словарь"] }
+                "customDialogueTexts": { "keys": ["starvation", null, "starvation", "unpaired"], "values": ["Старое", "Ничьё", "Словарь"] }
               }
             }
             """);

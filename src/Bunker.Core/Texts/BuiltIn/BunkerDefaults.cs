@@ -24,6 +24,7 @@ static class BunkerDefaults
 
     public static readonly TextTable Header = new()
     {
+        UnknownKeyWarning = "TextManager: GetHeaderUIText - unknown key: ",
         ["chaosText"] = "Хаос",
         ["dayTextFormat"] = "День {0}",
         ["dayTimeText"] = "День",
@@ -47,6 +48,7 @@ static class BunkerDefaults
 
     public static readonly TextTable GuestRoom = new()
     {
+        UnknownKeyWarning = "TextManager: Unknown guest room text key: ",
         ["emptyRoomText"] = "Комната пуста",
         ["guestLabelText"] = "Гость",
         ["kickButtonText"] = "Выгнать",
@@ -80,6 +82,7 @@ static class BunkerDefaults
 
     public static readonly TextTable Warehouse = new()
     {
+        UnknownKeyWarning = "TextManager: Unknown warehouse text key: ",
         ["warehouseTitle"] = "Склад",
         ["storageButtonText"] = "Хранилище",
         ["hangarButtonText"] = "Ангар",
@@ -98,6 +101,7 @@ static class BunkerDefaults
 
     public static readonly TextTable Hangar = new()
     {
+        UnknownKeyWarning = "TextManager: Unknown hangar text key: ",
         ["bombTabText"] = "Бомба",
         ["rocketTabText"] = "Ракета",
         ["bombBuildButtonText"] = "Собрать бомбу",
@@ -114,6 +118,7 @@ static class BunkerDefaults
 
     public static readonly TextTable Expedition = new()
     {
+        UnknownKeyWarning = "TextManager: Unknown expedition text key: ",
         ["titleDescText"] = "Как это было",
         ["titlePanelText"] = "Итоги экспедиции",
         ["findResHeaderText"] = "Найдено:",
