@@ -1,7 +1,8 @@
 namespace Bunker.Core.Calendar;
 
 /// <summary>The run's day. There is no clock: it moves when the player ends a day and when a save is loaded.</summary>
-public sealed class TimeController : Singleton<TimeController>
+public sealed class TimeController(int startingDay = TimeController.FirstDay, TimeOfDay startingTimeOfDay = TimeOfDay.Day)
+    : Singleton<TimeController>
 {
     public const int FirstDay = 1;
 
@@ -9,9 +10,9 @@ public sealed class TimeController : Singleton<TimeController>
     public static readonly Signal<int> OnDayChanged = new();
     public static readonly Signal<TimeOfDay> OnTimeOfDayChanged = new();
 
-    public int CurrentDay { get; private set; } = FirstDay;
+    public int CurrentDay { get; private set; } = startingDay;
 
-    public TimeOfDay CurrentTimeOfDay { get; private set; } = TimeOfDay.Day;
+    public TimeOfDay CurrentTimeOfDay { get; private set; } = startingTimeOfDay;
 
     public void AdvanceToNextDay()
     {

@@ -3,17 +3,19 @@ using Bunker.Core.Guests;
 namespace Bunker.Core.Chaos;
 
 /// <summary>The chaos meter, and the rolls that depend on it. Chaos never decays by itself.</summary>
-public sealed class ChaosController : Singleton<ChaosController>
+public sealed class ChaosController(float startingChaosLevel = 0) : Singleton<ChaosController>
 {
     const float UnfedGuestChaos = 4;
-    const float ChaosPerInfectionLevel = 2;
+    const float EntityInfluenceChaos = 2; // For each level of infection.
     const float ChillGuestChaos = 3;
-    const float ChillFailureChaos = 5;
+    const float ChillFailureChance = 0.15f;
+    const float ChillFailureChaosThreshold = 30;
+    const float ChillFailureChaosIncrease = 5;
     const float KillGuestChaos = 10;
     const float EventChaos = 5;
     const float SmallestAnnouncedStep = 0.01f;
 
-    static readonly ChaosRamp ChillFailure = new(Threshold: 30, Chance: 0.15f, ChanceAtFullChaos: 0.35f);
+    static readonly ChaosRamp ChillFailure = new(ChillFailureChaosThreshold, ChillFailureChance, ChillFailureChance + 0.2f);
     static readonly ChaosRamp Relapse = new(Threshold: 20, Chance: 0, ChanceAtFullChaos: 0.3f);
 
     public static readonly Signal<float> OnChaosLevelChanged = new();
@@ -84,7 +86,7 @@ public sealed class ChaosController : Singleton<ChaosController>
         var failed = guest is { isInfected: true, entityInfluenceLevel: 2 } && ShouldChillFail();
         guest.isInfected = failed;
         guest.entityInfluenceLevel = failed ? GuestData.MaxInfectionLevel : 0;
-        IncreaseChaos(failed ? ChillFailureChaos : ChillGuestChaos);
+        IncreaseChaos(failed ? ChillFailureChaosIncrease : ChillGuestChaos);
         OnChillAttemptResult.Raise(guest, !failed);
         Log.Info(failed
             ? $"ChaosController: Успокоение гостя {guest.guestName} провалилось! Уровень повышается с 2 до 3"
@@ -116,11 +118,15 @@ public sealed class ChaosController : Singleton<ChaosController>
 
     public void SetDecreaseRate(float rate) => ChaosDecreaseRate = Math.Max(rate, 0);
 
-    protected override void OnWake() => OnChaosLevelChanged.Raise(CurrentChaosLevel);
+    protected override void OnWake()
+    {
+        Store(startingChaosLevel);
+        OnChaosLevelChanged.Raise(CurrentChaosLevel);
+    }
 
     // A carrier at the first level is quiet.
     static float InfectionChaos(GuestData guest) =>
-        guest is { isInfected: true, entityInfluenceLevel: > 1 } ? ChaosPerInfectionLevel * guest.entityInfluenceLevel : 0;
+        guest is { isInfected: true, entityInfluenceLevel: > 1 } ? EntityInfluenceChaos * guest.entityInfluenceLevel : 0;
 
     bool Move(float step, Signal<float> movement)
     {

@@ -11,10 +11,6 @@ namespace Bunker.Core.Chaos;
 /// <summary>The infection: who catches it, what the infected do at the end of a day, and how the player gets rid of them.</summary>
 public sealed class InfectionController : Singleton<InfectionController>
 {
-    const float Level3KillMainCharacterChance = 0.05f;
-
-    static readonly IntRange NormalPortions = new(1, 2);
-
     /// <summary>Carries the guest and their level.</summary>
     public static readonly Signal<GuestData, int> OnGuestInfected = new();
 
@@ -23,9 +19,10 @@ public sealed class InfectionController : Singleton<InfectionController>
     public static readonly Signal<GuestData> OnMainCharacterKilled = new();
     public static readonly Signal<GuestData, bool> OnExpulsionAttempted = new();
 
-    public InfectionStage level2 = new(InfectChance: 0.5f, Victims: new(1, 2), KillChance: 0.05f);
-    public InfectionStage level3 = new(InfectChance: 0.8f, Victims: new(2, 4), KillChance: 0.3f);
+    /// <summary>The chance that an ordinary guest arrives as a carrier.</summary>
     public float randomInfectionChance = 0.1f;
+
+    public InfectionSettings Settings { get; } = new();
 
     public List<GuestData> GetAllGuests() => GuestController.Current.GetAcceptedGuests();
 
@@ -71,11 +68,8 @@ public sealed class InfectionController : Singleton<InfectionController>
 
     public FoodRequest GetRandomFoodRequest() => GetRandomFoodRequestForInfected(0);
 
-    public FoodRequest GetRandomFoodRequestForInfected(int infectionLevel)
-    {
-        var portions = infectionLevel is >= 1 and <= GuestData.MaxInfectionLevel ? new(infectionLevel, infectionLevel + 1) : NormalPortions;
-        return new FoodRequest(Dice.Pick(Enum.GetValues<FoodType>()), portions.Roll());
-    }
+    public FoodRequest GetRandomFoodRequestForInfected(int infectionLevel) =>
+        new(Dice.Pick(Enum.GetValues<FoodType>()), Settings.PortionsAt(infectionLevel).Roll());
 
     /// <summary>The end of the day: each infected resident acts, in the order in which they moved in.</summary>
     public void ProcessAllInfectedGuests()
@@ -99,12 +93,12 @@ public sealed class InfectionController : Singleton<InfectionController>
             ProcessLevel2Actions(infectedGuest);
     }
 
-    public void ProcessLevel2Actions(GuestData guest) => Act(guest, level2);
+    public void ProcessLevel2Actions(GuestData guest) => Act(guest, Settings.Level2);
 
     public void ProcessLevel3Actions(GuestData guest)
     {
-        Act(guest, level3);
-        if (Dice.Roll(Level3KillMainCharacterChance))
+        Act(guest, Settings.Level3);
+        if (Dice.Roll(Settings.level3KillMainCharacterChance))
             KillMainCharacter(guest);
     }
 
@@ -205,8 +199,10 @@ public sealed class InfectionController : Singleton<InfectionController>
     static void DismissCommissar()
     {
         Log.Info("InfectionController: Выгоняется военком, сбрасываем концовку и квест");
-        MilitaryServiceController.ForgetCommissar();
+        var hadQuest = MilitaryServiceController.ForgetCommissar();
         Log.Info("InfectionController: Концовка военкома сброшена");
+        if (hadQuest)
+            Log.Info("InfectionController: Квест военкома отменен");
     }
 
     void Act(GuestData guest, InfectionStage stage)

@@ -6,19 +6,29 @@ namespace Bunker.Core.Door;
 /// <summary>What an ordinary guest may catch on the way to the door.</summary>
 static class ArrivalInfection
 {
-    static readonly ChaosRamp FromChaos = new(Threshold: 30, Chance: 0.1f, ChanceAtFullChaos: 1);
+    const float ChaosInfectionThreshold = 30;
+    const float ChaosInfectionChanceBase = 0.1f;
+    const float ChaosInfectionChanceMax = 1;
+
+    static readonly ChaosRamp FromChaos = new(ChaosInfectionThreshold, ChaosInfectionChanceBase, ChaosInfectionChanceMax);
 
     public static void Expose(GuestData guest)
     {
         InfectionController.Current.CheckRandomInfectionForNewGuest(guest);
+        CheckChaosInfection(guest);
+    }
+
+    static void CheckChaosInfection(GuestData guest)
+    {
         if (guest.isInfected)
         {
-            Log.Info($"GuestQueueManager: Гость {guest.guestName} уже заражен на уровне {guest.entityInfluenceLevel}, пропускаем хаос-заражение");
+            Log.Info($"GuestQueueManager: Гость {guest.guestName} уже заражен на уровне {guest.entityInfluenceLevel}, " +
+                "пропускаем хаос-заражение");
             return;
         }
 
         var chaos = ChaosController.Current.CurrentChaosLevel;
-        if (chaos <= FromChaos.Threshold || !FromChaos.Roll(chaos))
+        if (chaos <= ChaosInfectionThreshold || !FromChaos.Roll(chaos))
             return;
 
         // Marked directly: an extra need would give the infection away at the door.

@@ -155,7 +155,12 @@ public sealed class GuestController : OnDemand<GuestController>
 
     void ResetNeeds()
     {
-        acceptedGuests.ForEach(guest => guest.ResetSatisfiedNeeds());
+        foreach (var guest in acceptedGuests)
+        {
+            Log.Warning($"GuestController: Сброс потребностей для гостя {guest.guestName}, lastSatisfactionDay: {guest.lastSatisfactionDay}");
+            guest.ResetSatisfiedNeeds();
+        }
+
         Log.Info($"GuestController: Сброшены потребности для {acceptedGuests.Count} принятых гостей");
     }
 }

@@ -48,6 +48,7 @@ public static class GuestPreviews
                 Log.Warning($"GuestController: Мем с типом '{memeType}' не найден в списке simpleMemes!");
         }
 
+        [Obsolete("Shown names change with the language: use CallMemeByType.")]
         public void CallMemeByName(string memeName)
         {
             if (door.simpleMemes.FirstOrDefault(meme => meme.GetLocalizedMemeName() == memeName || $"{meme.memeType}" == memeName) is { } entry)

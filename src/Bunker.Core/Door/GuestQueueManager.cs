@@ -41,10 +41,14 @@ public sealed class GuestQueueManager : OnDemand<GuestQueueManager>
         Log.Info($"[GuestQueueManager] Гость добавлен в очередь. {atDoor}, всего в очереди: {guestQueue.Count}");
 
         AnnounceHead();
-        if (guest == head)
-            GuestController.Current.NotifyGuestArrived(guest);
-        else
+        if (guest != head)
+        {
             Log.Warning($"[GuestQueueManager] Добавленный гость {guest.guestName} НЕ стал текущим. {atDoor}");
+            return;
+        }
+
+        Log.Info($"[GuestQueueManager] Новый гость добавлен в очередь и стал текущим, уведомляем GuestController: {guest.guestName}");
+        GuestController.Current.NotifyGuestArrived(guest);
     }
 
     public void RemoveGuestFromQueue(GuestData guest)

@@ -1,8 +1,4 @@
 using Bunker.Core.Calendar;
-using Bunker.Core.Chaos;
-using Bunker.Core.Door;
-using Bunker.Core.Guests;
-using Bunker.Core.Rooms;
 using Bunker.Core.Saving;
 using Bunker.Core.Visitors;
 using Bunker.Core.Visitors.Antagonist;
@@ -17,17 +13,14 @@ public sealed class EndingController : Singleton<EndingController>
 {
     public const int MaxGameDays = 50;
 
-    const float LowChaosThreshold = 25;
-    const float HighChaosThreshold = 75;
     const int VoenkomDaysToTriggerEnding = 10;
     const int StarvationDaysToTriggerEnding = 3;
-    const int EmptyNightsToTriggerEnding = 3;
 
     public static readonly Signal OnGuestFed = new();
 
     Cause ended;
     int starvationDaysWithoutFeeding;
-    int nightsWithoutResidents;
+    EmptyNights emptyNights = new();
 
     [Flags]
     enum Cause
@@ -47,8 +40,6 @@ public sealed class EndingController : Singleton<EndingController>
 
     public int VoenkomDaysInBunker { get; internal set; }
 
-    static float ChaosPercent => ChaosController.Current.ChaosPercentage * 100;
-
     public bool IsRocketBuilt() => hasRocketBuilt;
 
     public bool CanLaunchRocket() => hasRocketBuilt;
@@ -67,14 +58,9 @@ public sealed class EndingController : Singleton<EndingController>
         Log.Info("EndingController: Бомба отмечена как собранная");
     }
 
-    public void NotifyGuestFed()
-    {
-        starvationDaysWithoutFeeding = 0;
-        Log.Info("EndingController: Счетчик голода сброшен после кормления гостя");
-        OnGuestFed.Raise();
-    }
+    public void NotifyGuestFed() => OnGuestFed.Raise();
 
-    public EndingData GetBrodekCaptureEnding() => hasBombBuilt ? EndingCatalogue.BrodekBomb : EndingCatalogue.BrodekWithPie;
+    public EndingData GetBrodekCaptureEnding() => Verdict.OfCapture(hasBombBuilt);
 
     public void TriggerBrodekCaptureEnding(EndingData endingData)
     {
@@ -87,6 +73,7 @@ public sealed class EndingController : Singleton<EndingController>
     public void TriggerDebtEnding()
     {
         Log.Warning("EndingController: Debt defaulted, triggering debt ending");
+        Log.Warning("EndingController: Triggering Debt ending");
         End(Cause.Debt, EndingCatalogue.Debt);
     }
 
@@ -111,8 +98,8 @@ public sealed class EndingController : Singleton<EndingController>
         }
         else
         {
-            var ending = ChaosPercent < LowChaosThreshold ? EndingCatalogue.HeroesEscape : EndingCatalogue.HeroesExplode;
-            Log.Info($"EndingController: Launching rocket! Ending: {ending.endingKey} (Chaos: {ChaosPercent:F1}%)");
+            var ending = Verdict.OfLaunch();
+            Log.Info($"EndingController: Launching rocket! Ending: {ending.endingKey} (Chaos: {Verdict.ChaosPercent:F1}%)");
             End(Cause.FinalDay, ending);
         }
     }
@@ -154,7 +141,7 @@ public sealed class EndingController : Singleton<EndingController>
         int daysWithoutFeeding, bool voenkomEnding, bool chaosEnding, bool starvationEnding, bool debtEnding, bool fundEnding,
         bool rocketBuilt, bool bombBuilt)
     {
-        ended = Cause.None;
+        (ended, emptyNights) = (Cause.None, new());
         starvationDaysWithoutFeeding = starvationEnding ? 0 : Math.Clamp(daysWithoutFeeding, 0, StarvationDaysToTriggerEnding);
         if (voenkomEnding)
             VoenkomDaysInBunker = 0;
@@ -168,6 +155,7 @@ public sealed class EndingController : Singleton<EndingController>
     {
         this.ListenToNewDays(HandleNewDay);
         Listen(TimeController.OnTimeOfDayChanged, HandleTimeOfDay);
+        Listen(OnGuestFed, HandleGuestFed);
         Listen(DebtController.OnDebtDefaulted, TriggerDebtEnding);
         Listen(FundController.OnFundEndingTriggered, TriggerFundEnding);
     }
@@ -181,9 +169,6 @@ public sealed class EndingController : Singleton<EndingController>
 
         void OpenScreen() => Stage.Find<IEndingScreen>(includeInactive: true)?.OpenEnding(ending);
     }
-
-    static bool HarboursEntity() => GuestController.Current.GetAcceptedGuests()
-        .Exists(guest => guest is { guestType: GuestType.Entity, entityInfluenceLevel: >= GuestData.MaxInfectionLevel });
 
     bool HasEnded(Cause anyOf) => (ended & anyOf) != Cause.None;
 
@@ -200,6 +185,12 @@ public sealed class EndingController : Singleton<EndingController>
             VoenkomDaysInBunker = 0;
         if (causes.HasFlag(Cause.Starvation))
             starvationDaysWithoutFeeding = 0;
+    }
+
+    void HandleGuestFed()
+    {
+        starvationDaysWithoutFeeding = 0;
+        Log.Info("EndingController: Счетчик голода сброшен после кормления гостя");
     }
 
     // Each check skips once an earlier one has ended the run, so their order is their priority.
@@ -221,8 +212,14 @@ public sealed class EndingController : Singleton<EndingController>
             return;
 
         var service = MilitaryServiceController.Current;
-        if (!service.HasVoenkomInBunker() || service.ShouldCancelVoenkomEnding())
+        if (!service.HasVoenkomInBunker())
         {
+            VoenkomDaysInBunker = 0;
+        }
+        else if (service.ShouldCancelVoenkomEnding())
+        {
+            // No ending is marked: that would switch off starvation and the final day as well.
+            Log.Warning("EndingController: Voenkom ending cancelled - 4 guests sent to service");
             VoenkomDaysInBunker = 0;
         }
         else if (++VoenkomDaysInBunker >= VoenkomDaysToTriggerEnding)
@@ -243,6 +240,7 @@ public sealed class EndingController : Singleton<EndingController>
             return;
 
         Log.Warning($"EndingController: ТРИГГЕР КОНЦОВКИ ГОЛОДА! Дней без кормления: {days}");
+        Log.Warning("EndingController: === ЗАПУСК КОНЦОВКИ ГОЛОДА ===");
         End(Cause.Starvation, EndingCatalogue.Starvation);
     }
 
@@ -251,13 +249,10 @@ public sealed class EndingController : Singleton<EndingController>
         if (HasEnded(Cause.FinalDay | Cause.Voenkom | Cause.Starvation | Cause.Debt))
             return;
 
-        var ending = ChaosPercent switch
-        {
-            < LowChaosThreshold => hasRocketBuilt ? EndingCatalogue.HeroesEscape : EndingCatalogue.HeroesExplode,
-            <= HighChaosThreshold => GetBrodekCaptureEnding(),
-            _ => HarboursEntity() ? EndingCatalogue.HeroesWithSacrifice : EndingCatalogue.EntityTakesOver,
-        };
-        Log.Warning($"EndingController: Chaos-based ending determined: {ending.endingKey} (Chaos: {ChaosPercent:F1}%)");
+        Log.Warning($"EndingController: Final day reached! Day > {MaxGameDays}, checking ending conditions...");
+        var ending = Verdict.OfFinalDay(hasRocketBuilt, hasBombBuilt);
+        Log.Warning($"EndingController: Chaos-based ending determined: {ending.endingKey} (Chaos: {Verdict.ChaosPercent:F1}%)");
+        Log.Warning($"EndingController: Triggering FINAL chaos-based ending: {ending.endingKey}");
         End(Cause.FinalDay, ending);
     }
 
@@ -266,18 +261,7 @@ public sealed class EndingController : Singleton<EndingController>
         if (timeOfDay != TimeOfDay.Night || ended != Cause.None || SaveController.IsLoading)
             return;
 
-        if (RoomGuestManager.Current.GetAllRoomGuests().Count > 0)
-        {
-            nightsWithoutResidents = 0;
-            return;
-        }
-
-        Log.Warning($"EndingController: Ночь без жильцов #{++nightsWithoutResidents}/{EmptyNightsToTriggerEnding}");
-        if (nightsWithoutResidents < EmptyNightsToTriggerEnding)
-            return;
-
-        Log.Warning("EndingController: 3 ночи без жильцов! Создаем событие Бродеки для концовки.");
-        if (UniqueEventController.Current.CreateBrodekNoResidentsGuest())
+        if (emptyNights.CountNight() && UniqueEventController.Current.CreateBrodekNoResidentsGuest())
             ended |= Cause.NoResidents;
     }
 }

@@ -9,21 +9,6 @@ namespace Bunker.Core.Expeditions;
 /// <summary>The end of a day: the housed memes go out to scavenge, and then the infected act.</summary>
 public sealed class ExpeditionController : Singleton<ExpeditionController>
 {
-    const int MaxResourceTypes = 3;
-    const int MaxRedraws = 10;
-
-    static readonly Haul MemeHaul = new(Stacks: new(1, 3), PerStack: new(1, 4), Coins: new(10, 25));
-    static readonly Haul BaseHaul = new(Stacks: new(1, 2), PerStack: new(1, 2), Coins: new(5, 15));
-
-    // Rocket parts get two rolls, and both can succeed.
-    static readonly (SpecialItemType Item, float Chance, IntRange Amount)[] Finds =
-    [
-        (SpecialItemType.Shells, 0.08f, new(1, 3)),
-        (SpecialItemType.RocketParts, 0.15f, new(1, 3)),
-        (SpecialItemType.BombParts, 0.25f, new(2, 4)),
-        (SpecialItemType.RocketParts, 0.15f, new(1, 3)),
-    ];
-
     /// <summary>Raised before the result is credited.</summary>
     public static readonly Signal<ExpeditionResult> OnExpeditionCompleted = new();
 
@@ -59,11 +44,7 @@ public sealed class ExpeditionController : Singleton<ExpeditionController>
     }
 
     /// <summary>The little that is found with no meme in the bunker.</summary>
-    public void GenerateBaseResources(ExpeditionResult result)
-    {
-        Gather(BaseHaul, result, []);
-        result.AddCoins(BaseHaul.Coins.Roll());
-    }
+    public void GenerateBaseResources(ExpeditionResult result) => Haul.RollBase(result);
 
     public void ProcessMemeExpedition(GuestData meme, ExpeditionResult result) => ProcessMemeExpeditionWithLimit(meme, result, []);
 
@@ -85,14 +66,11 @@ public sealed class ExpeditionController : Singleton<ExpeditionController>
         }
         else
         {
-            Gather(MemeHaul, result, usedResourceTypes);
-            foreach (var find in Finds.Where(find => Dice.Roll(find.Chance)))
-                result.AddSpecialItem(find.Item, find.Amount.Roll());
-            result.AddCoins(MemeHaul.Coins.Roll());
+            Haul.RollForMeme(result, usedResourceTypes);
         }
     }
 
-    public ResourceType GetRandomResourceType() => Dice.Pick(ResourceController.StoredTypes);
+    public ResourceType GetRandomResourceType() => Haul.AnyResource();
 
     public void ApplyFoundResources(ExpeditionResult result)
     {
@@ -110,7 +88,7 @@ public sealed class ExpeditionController : Singleton<ExpeditionController>
     /// <summary>Afterwards the result names only those who really left.</summary>
     public void RemoveMissingMemes(ExpeditionResult result)
     {
-        result.missingMemes.RemoveAll(guest => !MemeGuest.IsMeme(guest) || !GuestController.Current.IsAccepted(guest));
+        result.missingMemes.RemoveAll(guest => !CanGoMissing(guest));
         foreach (var guest in result.missingMemes)
         {
             Log.Warning($"ExpeditionController: Удаляем пропавшего мема типа: {(guest as MemeGuest)?.MemeType}");
@@ -146,24 +124,14 @@ public sealed class ExpeditionController : Singleton<ExpeditionController>
         Log.Info($"ExpeditionController: Загружены данные экспедиции. Ресурсов: {LastResult.foundResources.Count}, пропавших мемов: 0");
     }
 
-    void Gather(Haul haul, ExpeditionResult result, List<ResourceType> usedTypes)
+    static bool CanGoMissing(GuestData guest)
     {
-        for (var left = haul.Stacks.Roll(); left > 0; left--)
-            result.AddResource(ChooseResourceType(usedTypes), haul.PerStack.Roll());
+        if (!MemeGuest.IsMeme(guest))
+            Log.Warning($"ExpeditionController: Пропускаем не-мема при удалении (тип: {guest.guestType})");
+        else if (!GuestController.Current.IsAccepted(guest))
+            Log.Warning($"ExpeditionController: Мем с типом '{(guest as MemeGuest)?.MemeType}' уже удален из системы, пропускаем");
+        else
+            return true;
+        return false;
     }
-
-    ResourceType ChooseResourceType(List<ResourceType> usedTypes)
-    {
-        if (usedTypes.Count >= MaxResourceTypes)
-            return Dice.Pick(usedTypes);
-
-        var type = GetRandomResourceType();
-        for (var redraws = 0; redraws < MaxRedraws && usedTypes.Contains(type); redraws++)
-            type = GetRandomResourceType();
-        if (!usedTypes.Contains(type))
-            usedTypes.Add(type);
-        return type;
-    }
-
-    sealed record Haul(IntRange Stacks, IntRange PerStack, IntRange Coins);
 }

@@ -15,9 +15,9 @@ public sealed class CookingController : Component
     public readonly Signal<FoodType> OnCookingCompleted = new();
 
     FoodType currentFoodType;
-    Step step;
+    Step cookingState;
 
-    enum Step { Empty, Started, Cooking, Done }
+    enum Step { Empty, Start, Cooking, Done }
 
     public required IReadOnlyDictionary<ResourceType, Sprite> resourceSprites { get; init; }
 
@@ -37,37 +37,53 @@ public sealed class CookingController : Component
         currentFoodType = foodType;
         var pictures = KitchenController.Current.GetRecipe(foodType).Keys.Select(GetSpriteForResource).ToList();
         Log.Info($"CookingController: SetRecipe для {foodType}, количество ингредиентов в рецепте: {pictures.Count}");
-        OnIngredientsChanged.Raise(foodType == FoodType.MeatKvass ? doubleMeatSprite : pictures.FirstOrDefault(), pictures.ElementAtOrDefault(1));
+        var first = foodType == FoodType.MeatKvass ? doubleMeatSprite : pictures.FirstOrDefault();
+        OnIngredientsChanged.Raise(first, pictures.ElementAtOrDefault(1));
         Enter(Step.Empty);
     }
 
     /// <summary>One click. The first one does the cooking; the rest only show its stages.</summary>
     public void StartCooking()
     {
-        if (step == Step.Empty && !KitchenController.Current.TryCookFood(currentFoodType))
-        {
-            Log.Warning($"CookingController: KitchenController не смог начать готовку {currentFoodType}");
+        if (cookingState == Step.Empty && !Cook())
             return;
-        }
 
-        if (step == Step.Done)
+        if (cookingState == Step.Done)
         {
+            Log.Info($"CookingController: Блюдо завершено {currentFoodType}, возврат к пустой плите");
             OnCookingCompleted.Raise(currentFoodType);
             Enter(Step.Empty);
         }
         else
         {
-            Enter(step + 1);
+            Enter(cookingState + 1);
+            Log.Info($"CookingController: Состояние {cookingState.ToString().ToLowerInvariant()} для {currentFoodType}");
         }
+    }
+
+    bool Cook()
+    {
+        if (!KitchenController.Current.HasEnoughResources(currentFoodType))
+        {
+            Log.Warning($"CookingController: Недостаточно ресурсов для приготовления {currentFoodType}");
+            return false;
+        }
+
+        Log.Info($"CookingController: Ресурсы достаточны для {currentFoodType}, начинаем готовку");
+        if (KitchenController.Current.TryCookFood(currentFoodType))
+            return true;
+
+        Log.Warning($"CookingController: KitchenController не смог начать готовку {currentFoodType}");
+        return false;
     }
 
     void Enter(Step next)
     {
-        step = next;
+        cookingState = next;
         var stages = GetResultSprites(currentFoodType);
-        var (picture, key) = step switch
+        var (picture, key) = cookingState switch
         {
-            Step.Started => (stages?.start, "cookButtonText"),
+            Step.Start => (stages?.start, "cookButtonText"),
             Step.Cooking => (stages?.cooking, "cookingButtonText"),
             Step.Done => (stages?.done, "readyButtonText"),
             _ => (null, "cookButtonText"),

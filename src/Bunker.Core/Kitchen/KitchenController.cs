@@ -57,6 +57,7 @@ public sealed class KitchenController : Singleton<KitchenController>
         OnCookingStarted.Raise(foodType);
         ResourceController.Current.SpendResources(GetRecipe(foodType));
         Log.Info($"KitchenController: Ресурсы успешно потрачены для {foodType}");
+        Log.Info($"KitchenController: Завершение приготовления {foodType}");
         FoodController.Current.AddFood(foodType, PortionsPerCook);
         Log.Info($"KitchenController: Блюдо {foodType} добавлено в FoodController");
         OnFoodCooked.Raise(foodType);

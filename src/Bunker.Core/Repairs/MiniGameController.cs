@@ -10,7 +10,9 @@ namespace Bunker.Core.Repairs;
 /// <summary>Rolls the residents' repair requests each morning. A request lasts only for the day it was rolled on.</summary>
 public sealed class MiniGameController : Singleton<MiniGameController>
 {
-    static readonly IntRange DaysBetweenRequests = new(2, 5);
+    const int MinDaysBetweenRequests = 2;
+    const int MaxDaysBetweenRequests = 5;
+
     static readonly MiniGameType[] RolledGames = [ToiletCleaning, RouterRepair, PipeRepair, TrojanRemoval];
 
     public float requestChance = 0.15f;
@@ -25,9 +27,9 @@ public sealed class MiniGameController : Singleton<MiniGameController>
             return guest.currentRequest;
         }
 
-        if (guest.lastMiniGameRequestDay != GuestData.Never && daysPassed < DaysBetweenRequests.Min)
+        if (guest.lastMiniGameRequestDay != GuestData.Never && daysPassed < MinDaysBetweenRequests)
         {
-            Log.Info($"MiniGameController: Гост {guest.guestName} должен ждать {DaysBetweenRequests.Min} дней между просьбами. " +
+            Log.Info($"MiniGameController: Гост {guest.guestName} должен ждать {MinDaysBetweenRequests} дней между просьбами. " +
                 $"Прошло дней: {daysPassed}");
             return default;
         }
@@ -61,7 +63,8 @@ public sealed class MiniGameController : Singleton<MiniGameController>
         return new GuestRequest(miniGameType, texts.requestTitle ?? "", texts.requestDescription ?? "", coins, chaosReduction);
     }
 
-    public bool CanCreateNewRequest(int daysSinceLastRequest) => daysSinceLastRequest >= DaysBetweenRequests.Roll();
+    public bool CanCreateNewRequest(int daysSinceLastRequest) =>
+        daysSinceLastRequest >= new IntRange(MinDaysBetweenRequests, MaxDaysBetweenRequests).Roll();
 
     public string GetMiniGameName(MiniGameType miniGameType) => miniGameType.ToString();
 

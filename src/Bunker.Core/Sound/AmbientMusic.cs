@@ -5,7 +5,7 @@ namespace Bunker.Core.Sound;
 /// <summary>The background music: the tracks in order, after a random first one.</summary>
 sealed class AmbientMusic(IReadOnlyList<AudioClip> tracks, RandomSequence random)
 {
-    int index;
+    int currentAmbientTrackIndex;
 
     public AudioSource Source { get; } = new();
 
@@ -20,7 +20,7 @@ sealed class AmbientMusic(IReadOnlyList<AudioClip> tracks, RandomSequence random
     public void PlayNext()
     {
         if (tracks.Count > 0)
-            Play((index + 1) % tracks.Count, "next ambient");
+            Play((currentAmbientTrackIndex + 1) % tracks.Count, "next ambient");
     }
 
     public void Stop()
@@ -35,8 +35,8 @@ sealed class AmbientMusic(IReadOnlyList<AudioClip> tracks, RandomSequence random
 
     void Play(int track, string description)
     {
-        (index, IsOn, Source.Clip) = (track, true, tracks[track]);
+        (currentAmbientTrackIndex, IsOn, Source.Clip) = (track, true, tracks[track]);
         Source.Play();
-        Log.Info($"SoundController: Playing {description} music track {index + 1}/{tracks.Count}");
+        Log.Info($"SoundController: Playing {description} music track {currentAmbientTrackIndex + 1}/{tracks.Count}");
     }
 }

@@ -7,21 +7,21 @@ sealed class Radio(IReadOnlyList<AudioClip> tracks, RandomSequence random)
 {
     const float HighestCutoff = 22000;
 
-    int index;
+    int currentRadioTrackIndex;
 
     public AudioSource Source { get; } = new();
 
     public bool IsOn { get; private set; }
 
-    public bool Interference { get; set; } = true;
+    public bool EnableRadioInterference { get; set; } = true;
 
     public float DistortionLevel { get; set; } = 0.5f;
 
     /// <summary>As a share of the audible range.</summary>
     public float LowPassCutoff { get; set; } = 0.7f;
 
-    public void UpdateFilters() =>
-        (Source.Distortion, Source.LowPass) = Interference ? (DistortionLevel, LowPassCutoff * HighestCutoff) : (0, HighestCutoff);
+    public void UpdateFilters() => (Source.Distortion, Source.LowPass) =
+        EnableRadioInterference ? (DistortionLevel, LowPassCutoff * HighestCutoff) : (0, HighestCutoff);
 
     public void Play(AudioClip clip)
     {
@@ -39,7 +39,7 @@ sealed class Radio(IReadOnlyList<AudioClip> tracks, RandomSequence random)
     public void PlayNext()
     {
         if (tracks.Count > 0)
-            PlayTrack(tracks.Count == 1 ? 0 : (index + random.Range(1, tracks.Count)) % tracks.Count);
+            PlayTrack(tracks.Count == 1 ? 0 : (currentRadioTrackIndex + random.Range(1, tracks.Count)) % tracks.Count);
     }
 
     public void Pause()
@@ -60,15 +60,15 @@ sealed class Radio(IReadOnlyList<AudioClip> tracks, RandomSequence random)
             return;
         }
 
-        (index, IsOn) = (tracks.ToList().IndexOf(clip), true);
+        (currentRadioTrackIndex, IsOn) = (tracks.ToList().IndexOf(clip), true);
         Source.Resume();
-        Log.Info($"SoundController: Resumed radio track {index + 1}/{tracks.Count}: {clip.Name}");
+        Log.Info($"SoundController: Resumed radio track {currentRadioTrackIndex + 1}/{tracks.Count}: {clip.Name}");
     }
 
     void PlayTrack(int track)
     {
-        index = track;
+        currentRadioTrackIndex = track;
         Play(tracks[track]);
-        Log.Info($"SoundController: Playing random radio track {index + 1}/{tracks.Count}");
+        Log.Info($"SoundController: Playing random radio track {currentRadioTrackIndex + 1}/{tracks.Count}");
     }
 }

@@ -12,13 +12,13 @@ public sealed class SoundController : OnDemand<SoundController>
     public const string MasterVolumeKey = "GameSoundVolume";
     public const string MusicVolumeKey = "RadioSoundVolume";
 
-    const int PoolSize = 10;
+    const int AudioSourcePoolSize = 10;
     const int AlarmDay = 99;
     const float TrackPollSeconds = 0.1f;
 
     // Not the shared dice: what is heard must not change what happens.
     readonly RandomSequence random = new((int)GameClock.Now.Ticks);
-    readonly EffectPool pool = new([.. Enumerable.Range(0, PoolSize).Select(static _ => new AudioSource())]);
+    readonly EffectPool pool = new([.. Enumerable.Range(0, AudioSourcePoolSize).Select(static _ => new AudioSource())]);
     readonly AudioSource main = new();
     readonly AudioSource alarm = new() { Loop = true };
     readonly SoundLibrary library;
@@ -130,7 +130,7 @@ public sealed class SoundController : OnDemand<SoundController>
 
     public void SetRadioInterference(bool enabled)
     {
-        radio.Interference = enabled;
+        radio.EnableRadioInterference = enabled;
         Retune($"Radio interference {(enabled ? "enabled" : "disabled")}");
     }
 

@@ -14,14 +14,12 @@ public sealed class FoodController : Singleton<FoodController>
     /// <summary>Carries the dish, the portions taken and the new count.</summary>
     public static readonly Signal<FoodType, int, int> OnFoodSpent = new();
 
-    readonly Stock<FoodType> foods = new()
-    {
-        [FoodType.Sausages] = 5,
-        [FoodType.Pirozhki] = 10,
-        [FoodType.Sandwiches] = 5,
-        [FoodType.Tea] = 5,
-        [FoodType.MeatKvass] = 3,
-    };
+    static readonly FoodAmount[] StartingPortions =
+    [
+        new(FoodType.Pirozhki, 10), new(FoodType.Sausages, 5), new(FoodType.Sandwiches, 5), new(FoodType.Tea, 5), new(FoodType.MeatKvass, 3),
+    ];
+
+    readonly Stock<FoodType> foods = new();
 
     public int GetFoodAmount(FoodType foodType) => foods[foodType];
 
@@ -78,12 +76,17 @@ public sealed class FoodController : Singleton<FoodController>
             return;
 
         foods.Restore(newFood, "FoodController: Неизвестный тип еды при загрузке: ");
-        AnnounceAll();
+        Array.ForEach(Enum.GetValues<FoodType>(), Announce);
     }
 
-    protected override void OnWake() => AnnounceAll();
-
-    void AnnounceAll() => Array.ForEach(Enum.GetValues<FoodType>(), Announce);
+    protected override void OnWake()
+    {
+        // The entries are made first, so that the storage and the save list the dishes in the menu's order.
+        foreach (var food in Enum.GetValues<FoodType>())
+            foods[food] = 0;
+        foreach (var (food, portions) in StartingPortions)
+            AddFood(food, portions);
+    }
 
     void Announce(FoodType foodType) => OnFoodChanged.Raise(foodType, foods[foodType]);
 }

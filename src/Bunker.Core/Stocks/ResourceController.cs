@@ -5,6 +5,14 @@ namespace Bunker.Core.Stocks;
 /// <summary>The kitchen resources. Boiling water is only another name for water: the two always hold the same amount.</summary>
 public sealed class ResourceController : Singleton<ResourceController>
 {
+    const int InitialBreadAmount = 10;
+    const int InitialWaterAmount = 15;
+    const int InitialTeaBagAmount = 5;
+    const int InitialFlourAmount = 8;
+    const int InitialSausageAmount = 3;
+    const int InitialHotDogsAmount = 4;
+    const int InitialMeatAmount = 2;
+
     /// <summary>The kinds that are stocks in their own right.</summary>
     public static readonly IReadOnlyList<ResourceType> StoredTypes = [Bread, Water, TeaBag, Flour, Sausage, HotDogs, Meat];
 
@@ -19,14 +27,14 @@ public sealed class ResourceController : Singleton<ResourceController>
 
     readonly Stock<ResourceType> resources = new()
     {
-        [Bread] = 10,
-        [Water] = 15,
-        [BoilingWater] = 15,
-        [TeaBag] = 5,
-        [Flour] = 8,
-        [Sausage] = 3,
-        [HotDogs] = 4,
-        [Meat] = 2,
+        [Bread] = InitialBreadAmount,
+        [Water] = InitialWaterAmount,
+        [BoilingWater] = InitialWaterAmount,
+        [TeaBag] = InitialTeaBagAmount,
+        [Flour] = InitialFlourAmount,
+        [Sausage] = InitialSausageAmount,
+        [HotDogs] = InitialHotDogsAmount,
+        [Meat] = InitialMeatAmount,
     };
 
     public int GetAmount(ResourceType resourceType) => resources[resourceType];

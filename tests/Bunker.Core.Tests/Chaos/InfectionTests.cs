@@ -30,7 +30,8 @@ public sealed class InfectionTests : IDisposable
     [Fact]
     public void Those_infected_tonight_are_quiet_carriers()
     {
-        Infection.level2 = new(InfectChance: 1, Victims: new(2, 2), KillChance: 0);
+        var settings = Infection.Settings;
+        (settings.level2InfectChance, settings.level2InfectCountMin, settings.level2KillChance) = (1, 2, 0);
         Residents.HouseInfected(2);
         var others = Enumerable.Range(0, 3).Select(_ => Residents.House(Residents.Meme())).ToList();
 
@@ -43,7 +44,7 @@ public sealed class InfectionTests : IDisposable
     [Fact]
     public void A_resident_killed_earlier_in_the_night_does_not_act()
     {
-        Infection.level3 = Infection.level3 with { KillChance = 1 };
+        Infection.Settings.level3KillChance = 1;
         var killer = Residents.HouseInfected(3);
         Residents.HouseInfected(3);
 

@@ -49,6 +49,21 @@ public sealed class DoorTests : IDisposable
     }
 
     [Fact]
+    public void A_previewed_guest_is_shown_at_the_door_without_joining_the_line()
+    {
+        var line = GuestQueueManager.Current.GetAllGuests();
+        var arrivals = TestBunker.Record(GuestController.OnGuestArrived);
+
+        GuestController.Current.CallMemeByType(MemeType.None);
+        GuestController.Current.CallGuestByType(GuestType.Trader);
+        GuestController.Current.CallMemeByType(MemeType.Floppa);
+
+        Assert.True(arrivals is [MemeGuest { Kind: MemeType.Floppa }]);
+        Assert.Contains("Тип мема: Floppa", GuestController.Current.GetCurrentGuestInfo());
+        Assert.Equal(line, GuestQueueManager.Current.GetAllGuests());
+    }
+
+    [Fact]
     public void Without_a_free_room_the_guest_stays_at_the_door()
     {
         Residents.House(Residents.Meme());

@@ -1,5 +1,6 @@
 using Bunker.Core.Calendar;
 using Bunker.Core.Chaos;
+using Bunker.Core.Door;
 using Bunker.Core.Endings;
 using Bunker.Core.Guests;
 using Bunker.Core.Saving;
@@ -134,6 +135,40 @@ public sealed class EndingTests : IDisposable
 
         PassHungryDays(1);
         Assert.Equal(["starvation"], Shown);
+    }
+
+    [Theory]
+    [InlineData(24, "heroesEscape")]
+    [InlineData(25, "heroesExplode")]
+    public void A_rocket_flies_once_it_is_built_and_only_once(float chaos, string ending)
+    {
+        ChaosController.Current.SetChaosLevel(chaos);
+        Endings.LaunchRocket();
+        Assert.Empty(Shown);
+
+        Endings.MarkRocketBuilt();
+        Endings.LaunchRocket();
+        Endings.LaunchRocket();
+        Assert.Equal([ending], Shown);
+    }
+
+    [Fact]
+    public void The_third_night_in_a_row_without_residents_brings_the_antagonist()
+    {
+        Assert.False(ComesAfterNights(2));
+        var lodger = Residents.House(Residents.Meme());
+        Assert.False(ComesAfterNights(1));
+        GuestController.Current.RemoveAcceptedGuest(lodger);
+        Assert.False(ComesAfterNights(2));
+        Assert.True(ComesAfterNights(1));
+
+        static bool ComesAfterNights(int nights)
+        {
+            GuestQueueManager.Current.RestoreQueue([]);
+            for (var i = 0; i < nights; i++)
+                TimeController.Current.SetTimeOfDay(TimeOfDay.Night);
+            return GuestQueueManager.Current.GetAllGuests().Exists(guest => guest is BrodekGuest { IsNoResidents: true });
+        }
     }
 
     static GuestData HouseCommissar() =>

@@ -40,7 +40,9 @@ public sealed class KitchenTests : IDisposable
         TestBunker.Listen(cooking.OnIngredientsChanged, (first, second) => shown.Add($"{first?.Name}+{second?.Name}"));
         TestBunker.Listen(cooking.OnResultStateChanged, (picture, _) => shown.Add(picture?.Name ?? "empty"));
         TestBunker.Listen(cooking.OnCookingCompleted, _ => shown.Add("served"));
+        TestBunker.Listen(KitchenController.OnCookingFailed, _ => shown.Add("failed"));
 
+        // The fifth click finds no meat, and so never reaches the kitchen.
         cooking.SetRecipe(FoodType.MeatKvass);
         for (var i = 0; i < 5; i++)
             cooking.StartCooking();

@@ -1,3 +1,4 @@
+using Bunker.Core.Saving;
 using Bunker.Core.Stocks;
 using static Bunker.Core.Stocks.ResourceType;
 
@@ -53,6 +54,20 @@ public sealed class StockTests : IDisposable
         Assert.Equal(before, Resources.GetAllResources());
         Assert.Equal(5, FoodController.Current.GetFoodAmount(FoodType.Tea));
         Assert.Equal(4, CoinsManager.Current.Coins);
+    }
+
+    [Fact]
+    public void Only_a_real_change_of_the_items_asks_for_an_autosave()
+    {
+        // The antagonist's first visit has asked for one already.
+        bunker.Host.Advance(SaveController.Current.autoSaveInterval);
+
+        SpecialItemsController.Current.AddSpecialItem(SpecialItemType.Toy, 0);
+        SpecialItemsController.Current.RemoveSpecialItem(SpecialItemType.Toy, 1);
+        Assert.False(SaveController.Current.NeedsSave);
+
+        SpecialItemsController.Current.AddSpecialItem(SpecialItemType.Toy, 1);
+        Assert.True(SaveController.Current.NeedsSave);
     }
 
     [Fact]

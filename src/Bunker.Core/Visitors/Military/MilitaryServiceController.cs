@@ -74,10 +74,11 @@ public sealed class MilitaryServiceController : Singleton<MilitaryServiceControl
     }
 
     /// <summary>However the commissar leaves, his countdown and his quest go with him.</summary>
-    public static void ForgetCommissar()
+    /// <returns>Whether a quest was cancelled.</returns>
+    public static bool ForgetCommissar()
     {
         EndingController.Current.ResetVoenkomEnding();
-        UniqueEventController.Current.CancelQuestOf(UniqueGuestType.Voenkom);
+        return UniqueEventController.Current.CancelQuestOf(UniqueGuestType.Voenkom);
     }
 
     public SaveVoenkomData GetSaveData() => new()
