@@ -1,0 +1,82 @@
+using Bunker.Core.Stocks;
+using Bunker.Core.Texts;
+using Bunker.Core.Visitors.Trade;
+using Bunker.Game.Shop;
+using Bunker.Tools.Galleries;
+
+namespace Bunker.Game.Tests.Shop;
+
+public sealed class ShopTests : IDisposable
+{
+    const string Buy = "Купить";
+
+    readonly GameDriver game = GameDriver.NewRun();
+
+    public ShopTests()
+    {
+        ShopController.Current.GetAvailableItems().ForEach(item => item.spawnChance = 1);
+        VisitNewTrader();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_click_buys_one_unit_for_as_long_as_the_coins_last()
+    {
+        var hotDogs = ResourceController.Current.GetAmount(ResourceType.HotDogs);
+        game.Click(Tile(ResourceType.HotDogs));
+        CoinsManager.Current.SetCoins(4);
+        Assert.False(game.CanClick(Buy));
+
+        CoinsManager.Current.SetCoins(5);
+        game.Click(Buy);
+        Assert.Equal((0, hotDogs + 1), (CoinsManager.Current.Coins, ResourceController.Current.GetAmount(ResourceType.HotDogs)));
+        Assert.False(game.CanClick(Buy));
+    }
+
+    [Fact]
+    public void What_was_bought_stays_gone_when_the_shop_is_reopened()
+    {
+        CoinsManager.Current.SetCoins(1000);
+        var loaves = Tile(ResourceType.Bread).ItemCount;
+        game.Click(Tile(ResourceType.Bread));
+        game.Click(Buy);
+        game.Click("Ноутбук");
+        game.Click(Buy);
+        Assert.False(game.CanClick(Buy) || game.CanClick("Ноутбук"));
+
+        game.Click("Back");
+        game.Click("TradeButton");
+        Assert.False(game.Shows("Ноутбук"));
+        Assert.Equal(loaves - 1, Tile(ResourceType.Bread).ItemCount);
+        Assert.Equal(1, SpecialItemsController.Current.GetAmount(SpecialItemType.Laptop));
+    }
+
+    [Fact]
+    public void A_former_traders_selection_cannot_be_bought_from_the_next()
+    {
+        game.Click(Tile(ResourceType.Bread));
+        Assert.True(game.CanClick(Buy));
+        game.Click("Back");
+        game.Click("Back");
+
+        VisitNewTrader();
+        Assert.False(game.CanClick(Buy));
+    }
+
+    [Fact]
+    public void Tiles_and_details_follow_the_language()
+    {
+        game.Click("Ноутбук");
+        LocalizationManager.Current.SetLanguage(GameLanguage.English);
+        Assert.Empty(Proofreader.Flaws());
+    }
+
+    void VisitNewTrader()
+    {
+        game.Meet("Trader");
+        game.Click("TradeButton");
+    }
+
+    ShopItemUI Tile(ResourceType code) => game.Find<ShopUI>().Root.FindAll<ShopItemUI>().Single(tile => tile.Item.Code == code);
+}
