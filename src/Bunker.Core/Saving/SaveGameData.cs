@@ -46,4 +46,5 @@ public sealed class SaveGameData
     public float masterVolume = 1;
     public float musicVolume = 1;
     public bool hasProcessedGuestToday;
+    public string[] removedSpecialCharacters = [];
 }

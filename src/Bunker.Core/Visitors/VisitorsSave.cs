@@ -1,6 +1,7 @@
 using Bunker.Core.Endings;
 using Bunker.Core.Saving;
 using Bunker.Core.Visitors.Antagonist;
+using Bunker.Core.Visitors.Characters;
 using Bunker.Core.Visitors.Fund;
 using Bunker.Core.Visitors.Loan;
 using Bunker.Core.Visitors.Military;
@@ -16,6 +17,7 @@ public static class VisitorsSave
         save.voenkom = MilitaryServiceController.Current.GetSaveData();
         save.fund = FundController.Current.GetSaveData();
         save.debt = DebtController.Current.GetSaveData();
+        save.removedSpecialCharacters = SpecialCharacterManager.Current.GetSaveData();
         UniqueEventController.Current.WriteSaveData(save);
     }
 
@@ -27,6 +29,7 @@ public static class VisitorsSave
         FundController.Current.ApplySaveData(save.fund);
         UniqueEventController.Current.ApplySaveData(save);
         DebtController.Current.ApplySaveData(save.debt);
+        SpecialCharacterManager.Current.ApplySaveData(save.removedSpecialCharacters);
         EndingController.Current.VoenkomDaysInBunker = Math.Max(0, save.voenkom.daysInBunker);
     }
 }

@@ -24,6 +24,17 @@ public sealed class SpecialCharacterTests : VisitorTest
     }
 
     [Fact]
+    public void Whoever_was_removed_stays_away_after_a_load()
+    {
+        Family.RemoveSpecialCharacter(Genka);
+        Reload();
+        Family.RemoveSpecialCharacter(Maloy);
+        Reload();
+
+        Assert.Equal([Lizka, Druzhok], Enum.GetValues<SpecialCharacterType>().Where(Family.IsCharacterActive));
+    }
+
+    [Fact]
     public void A_character_eats_once_a_day()
     {
         Assert.True(Family.FeedCharacter(Lizka));

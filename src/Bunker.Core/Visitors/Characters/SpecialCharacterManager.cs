@@ -1,6 +1,7 @@
 using Bunker.Core.Calendar;
 using Bunker.Core.Chaos;
 using Bunker.Core.Guests;
+using Bunker.Core.Saving;
 using Bunker.Core.Stocks;
 
 namespace Bunker.Core.Visitors.Characters;
@@ -17,18 +18,25 @@ public sealed class SpecialCharacterManager : Singleton<SpecialCharacterManager>
     public bool enableLoreEvents = true;
     public int loreEventInterval = 3;
 
-    readonly List<SpecialCharacterStatus> statuses =
-        [.. SpecialCharacterData.All.Select(character => new SpecialCharacterStatus { characterType = character.Type })];
+    List<SpecialCharacterStatus> statuses = Everyone();
+
+    public static string GetCharacterName(SpecialCharacterType type) => SpecialCharacterData.Of(type).Name;
+
+    public static SpecialItemType GetSpecialItemForCharacter(SpecialCharacterType type) => SpecialCharacterData.Of(type).Item;
+
+    public static string GetDefaultGreeting(SpecialCharacterType type) => SpecialCharacterData.Of(type).Greeting;
+
+    public static string GetLoreDialogue(SpecialCharacterType type) => SpecialCharacterData.Of(type).Lore;
 
     public SpecialCharacterStatus? GetCharacterStatus(SpecialCharacterType type) => statuses.Find(status => status.characterType == type);
 
     public bool IsCharacterActive(SpecialCharacterType type) => GetCharacterStatus(type) is not null;
 
     public bool ShouldShowSpecialItem(SpecialCharacterType type) =>
-        IsCharacterActive(type) && SpecialItemsController.Current.GetAmount(SpecialCharacterData.Of(type).Item) > 0;
+        IsCharacterActive(type) && SpecialItemsController.Current.GetAmount(GetSpecialItemForCharacter(type)) > 0;
 
     public string GetCharacterDialogue(SpecialCharacterType type, int currentDay) =>
-        enableLoreEvents && currentDay % loreEventInterval == 0 ? SpecialCharacterData.Of(type).Lore : SpecialCharacterData.Of(type).Greeting;
+        enableLoreEvents && currentDay % loreEventInterval == 0 ? GetLoreDialogue(type) : GetDefaultGreeting(type);
 
     public float GetCharacterChaosReduction(SpecialCharacterStatus status) =>
         !status.isFedToday ? 0 : status.hasSpecialItem ? specialItemChaosReduction : baseChaosReduction;
@@ -40,7 +48,7 @@ public sealed class SpecialCharacterManager : Singleton<SpecialCharacterManager>
 
         status.isFedToday = true;
         ReportChaosReduction();
-        Log.Warning($"SpecialCharacterManager: Покормили {SpecialCharacterData.Of(type).Name}");
+        Log.Warning($"SpecialCharacterManager: Покормили {GetCharacterName(type)}");
         return true;
     }
 
@@ -51,7 +59,7 @@ public sealed class SpecialCharacterManager : Singleton<SpecialCharacterManager>
 
         status.hasSpecialItem = true;
         ReportChaosReduction();
-        Log.Warning($"SpecialCharacterManager: Особый предмет появился для {SpecialCharacterData.Of(type).Name}");
+        Log.Warning($"SpecialCharacterManager: Особый предмет появился для {GetCharacterName(type)}");
         return true;
     }
 
@@ -63,9 +71,24 @@ public sealed class SpecialCharacterManager : Singleton<SpecialCharacterManager>
         ReportChaosReduction();
         Log.Warning($"SpecialCharacterManager: Персонаж {type} удален из бункера");
         OnCharacterRemoved.Raise(type);
+        SaveController.Current.MarkForSave();
+    }
+
+    /// <summary>Names those who are gone, so that a save without the list has everyone at home.</summary>
+    public string[] GetSaveData() =>
+        [.. SpecialCharacterData.All.Where(character => !IsCharacterActive(character.Type)).Select(character => character.Type.ToString())];
+
+    public void ApplySaveData(string[] removed)
+    {
+        statuses = Everyone();
+        foreach (var type in removed.Select(SaveText.Member<SpecialCharacterType>).OfType<SpecialCharacterType>())
+            RemoveSpecialCharacter(type);
     }
 
     protected override void OnSetUp() => this.ListenToNewDays(_ => BeginDay());
+
+    static List<SpecialCharacterStatus> Everyone() =>
+        [.. SpecialCharacterData.All.Select(character => new SpecialCharacterStatus { characterType = character.Type })];
 
     void BeginDay()
     {
