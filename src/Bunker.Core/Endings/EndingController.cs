@@ -12,8 +12,8 @@ namespace Bunker.Core.Endings;
 public sealed class EndingController : Singleton<EndingController>
 {
     public const int MaxGameDays = 50;
+    internal const int VoenkomDaysToTriggerEnding = 10;
 
-    const int VoenkomDaysToTriggerEnding = 10;
     const int StarvationDaysToTriggerEnding = 3;
 
     public static readonly Signal OnGuestFed = new();

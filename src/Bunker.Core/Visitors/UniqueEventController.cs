@@ -34,13 +34,17 @@ public sealed class UniqueEventController : Singleton<UniqueEventController>
 
     public VisitorDraw Draw { get; }
 
+    public static int GetCurrentDay() => TimeController.Instance?.CurrentDay ?? 0;
+
     /// <summary>Called by the door queue, so that visitors line up behind the day's ordinary guest.</summary>
     public void OnDayChanged(int newDay)
     {
         Draw.CountDay();
-        stories.Pacan.BeginDay(newDay);
-        stories.Bloggers.BeginDay(newDay);
-        AntagonistVisits.CheckFinalArrival(newDay);
+        stories.Father.CheckBatyaScheduling(newDay);
+        stories.Pacan.CheckPacanAutoLeave(newDay);
+        stories.Bloggers.CheckPelnikDrusalyArrival(newDay);
+        stories.Bloggers.CheckPelnikTransformation(newDay);
+        AntagonistVisits.CheckBrodekFinalArrival(newDay);
         if (Draw.ShouldCreateUniqueEvent())
             CreateUniqueEvent();
     }
@@ -91,6 +95,9 @@ public sealed class UniqueEventController : Singleton<UniqueEventController>
 
     /// <summary>The name of what the player lacks to say yes to this visitor, or none.</summary>
     public string? GetShortage(GuestData visitor) => stories.Of(visitor)?.Shortage(visitor)?.Text;
+
+    /// <summary>What a yes to this visitor costs and brings, in the current language. None when his own words say it all.</summary>
+    public string? GetTerms(GuestData visitor) => stories.Of(visitor)?.Terms(visitor);
 
     /// <summary>What the visitor says to a yes given now. Ask before resolving the visit: a barterer's words follow the stock.</summary>
     public string GetAcceptReply(GuestData visitor) => stories.Of(visitor)?.AcceptReply(visitor) ?? visitor.acceptMessage;
@@ -164,16 +171,15 @@ public sealed class UniqueEventController : Singleton<UniqueEventController>
 
     internal void WriteSaveData(SaveGameData save)
     {
-        quests.Write(save);
-        foreach (var story in stories.All)
-            story.Write(save);
+        (save.activeQuests, save.completedQuests) = (quests.GetActiveSaveData(), quests.GetCompletedSaveData());
+        stories.Write(save);
     }
 
     internal void ApplySaveData(SaveGameData save)
     {
-        quests.Read(save);
-        foreach (var story in stories.All)
-            story.Read(save);
+        quests.ApplyActiveSaveData(save.activeQuests);
+        quests.ApplyCompletedSaveData(save.completedQuests);
+        stories.Read(save);
     }
 
     protected override void OnSetUp()

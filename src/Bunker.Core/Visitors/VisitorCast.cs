@@ -14,6 +14,24 @@ public static class VisitorCast
 
     public static IReadOnlyList<UniqueGuestType> All { get; } = [.. Enum.GetValues<UniqueGuestType>().Except([UniqueGuestType.None])];
 
+    public static Sprite BrodekSprite => Picture("Brodek");
+
+    public static Sprite VoenkomSprite => Picture("Voenkom");
+
+    public static Sprite FondSprite => Picture("Fond");
+
+    public static Sprite PelnikSprite => Picture("Pelnik");
+
+    public static Sprite GenkaSprite => Picture("Genka");
+
+    public static Sprite MaloySprite => Picture("Maloy");
+
+    public static Sprite LizkaSprite => Picture("Lizka");
+
+    public static Sprite DruzhokSprite => Picture("Druzhok");
+
+    public static Sprite EntitySprite => Picture("Entity");
+
     public static bool CanBeHoused(UniqueGuestType type) => Housable.Contains(type);
 
     public static UniqueGuestBehaviorType GetBehaviorType(UniqueGuestType type) =>
@@ -32,7 +50,11 @@ public static class VisitorCast
         ? TextManager.Current.GetVoenkomGreeting(MilitaryServiceController.Current.GetSentToServiceCount())
         : TextManager.Current.GetUniqueGuestGreeting(type);
 
-    public static Sprite? GetGuestSprite(UniqueGuestType type) => All.Contains(type) ? Assets.Sprite($"Sprites/Visitors/{type}") : null;
+    public static string GetQuestName(UniqueGuestType type) => TextManager.Current.GetUniqueGuestQuestName(type);
+
+    public static string GetQuestDescription(UniqueGuestType type) => TextManager.Current.GetUniqueGuestQuestDescription(type);
+
+    public static Sprite? GetGuestSprite(UniqueGuestType type) => All.Contains(type) ? Picture($"{type}") : null;
 
     /// <summary>Gives a record the visitor's identity, name and picture.</summary>
     internal static T As<T>(this T guest, UniqueGuestType type) where T : GuestData
@@ -42,4 +64,6 @@ public static class VisitorCast
         guest.guestSprite = GetGuestSprite(type);
         return guest;
     }
+
+    internal static Sprite Picture(string name) => Assets.Sprite($"Sprites/Visitors/{name}");
 }

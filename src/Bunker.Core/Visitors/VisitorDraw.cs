@@ -1,4 +1,6 @@
 using Bunker.Core.Calendar;
+using Bunker.Core.Visitors.Fund;
+using Bunker.Core.Visitors.Loan;
 using Bunker.Core.Visitors.Quests;
 using Bunker.Core.Visitors.Stories;
 
@@ -26,10 +28,14 @@ public sealed class VisitorDraw
 
     public List<UniqueGuestType> GetAvailableCharacters()
     {
+        if (DebtController.Current.HasActiveDebt())
+            Log.Warning("UniqueEventController: Коллекторы не появляются - уже есть активный долг");
         var free = VisitorCast.All.Where(type => !stories[type].IsEngaged).ToList();
         if (!settings.preventDuplicateQuests)
             return free;
 
+        if (!FundController.Current.CanFundAppear())
+            Log.Warning("UniqueEventController: Фонд не появляется - концовка запущена или лимит квестов достигнут");
         var ready = free.FindAll(type => stories[type].IsReadyForDraw && quests.FirstActive(type) is null);
         if (ready.Count > 0)
             return ready;

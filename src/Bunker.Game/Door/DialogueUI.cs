@@ -108,7 +108,7 @@ public sealed class DialogueUI : View
             Draw(conversation.Guest, conversation.Speech, conversation.Note, conversation.Answers);
     }
 
-    void Draw(GuestData guest, string speech, Func<string>? note, IReadOnlyList<Answer> answers)
+    void Draw(GuestData guest, string speech, Func<string?>? note, IReadOnlyList<Answer> answers)
     {
         guestImage.Sprite = guest.GetGuestSprite();
         nameText.Quoting(guest.guestName);

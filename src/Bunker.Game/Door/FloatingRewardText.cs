@@ -6,6 +6,12 @@ namespace Bunker.Game.Door;
 /// <summary>An amount of coins that rises, fades and is gone.</summary>
 public sealed class FloatingRewardText(Label label) : View
 {
+    const float DefaultDuration = 0.9f;
+    const float DefaultMoveDistance = 70;
+
+    static readonly Vector2 HamsterRewardDurationRange = new(0.85f, 1.05f);
+    static readonly Vector2 HamsterRewardMoveRange = new(60, 90);
+
     /// <summary>Sends one up from a random point of the area.</summary>
     public static void Launch(Widget area, string text, RandomSequence scatter)
     {
@@ -13,14 +19,16 @@ public sealed class FloatingRewardText(Label label) : View
         var reward = Panel(new FloatingRewardText(label), _ => Row(8, label, Icon("Coin", 56)));
         var place = new Vector2(scatter.Range(-0.5f, 0.5f) * area.Bounds.Width, scatter.Range(-0.5f, 0.5f) * area.Bounds.Height);
         area.Add(reward.Root.Anchored(Anchor.Centre, place.X, place.Y));
-        reward.Play(text, duration: scatter.Range(0.85f, 1.05f), distance: scatter.Range(60f, 90f));
+        reward.Play(text, Within(HamsterRewardDurationRange), Within(HamsterRewardMoveRange));
+
+        float Within(Vector2 range) => scatter.Range(range.X, range.Y);
     }
 
-    public void Play(string text, float duration, float distance)
+    public void Play(string text, float durationOverride = 0, float moveDistanceOverride = 0)
     {
         label.Text = text;
         StopRoutines();
-        Run(Fly(duration, distance));
+        Run(Fly(durationOverride > 0 ? durationOverride : DefaultDuration, moveDistanceOverride > 0 ? moveDistanceOverride : DefaultMoveDistance));
     }
 
     // A hidden screen ends the flight, and the label would otherwise hang there at the next visit.

@@ -5,10 +5,10 @@ namespace Bunker.Game.Door;
 /// <summary>Names what the player lacks for an answer, then fades.</summary>
 public sealed class ShortagePopup : View
 {
-    const float DisplaySeconds = 2;
     const float FadeSeconds = 0.5f;
 
     public required Label shortageText;
+    public float shortageDisplayDuration = 2;
 
     public void Show(string itemName)
     {
@@ -22,7 +22,7 @@ public sealed class ShortagePopup : View
 
     IEnumerable<Wait> Linger()
     {
-        yield return Wait.Seconds(DisplaySeconds);
+        yield return Wait.Seconds(shortageDisplayDuration);
         yield return Wait.For(Tween.Over(FadeSeconds, share => Root.Opacity = 1 - share));
         Active = false;
     }

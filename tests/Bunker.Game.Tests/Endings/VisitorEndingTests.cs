@@ -38,9 +38,9 @@ public sealed class VisitorEndingTests : IDisposable
     {
         // The fund ends the run only of someone who had one of everything to give.
         SpecialItemsController.Current.AddSpecialItem(SpecialItemType.Toy, 1);
-        PlayDay(guest => guest.guestType == GuestType.Meme, drawn: visitor == UniqueGuestType.Fond ? null : visitor);
+        PlayDay(_ => false, drawn: visitor == UniqueGuestType.Fond ? null : visitor);
         while (!IsRunOver && Today < day)
-            PlayDay(guest => guest.uniqueGuestType == visitor);
+            PlayDay(guest => guest.uniqueGuestType == visitor || (visitor == UniqueGuestType.Fond && IsFirstMeme(guest)));
 
         Assert.Equal((ending, day), (game.SitThroughEnding(), Today));
 
@@ -107,6 +107,8 @@ public sealed class VisitorEndingTests : IDisposable
         game.Click("Продолжить");
         game.AwaitScene(GameScene.Game);
     }
+
+    static bool IsFirstMeme(GuestData guest) => guest.guestType == GuestType.Meme && GuestController.Current.GetAcceptedGuests() is [];
 
     static void RigTheDraw(UniqueGuestType? drawn)
     {

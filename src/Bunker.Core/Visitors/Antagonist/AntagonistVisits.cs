@@ -11,7 +11,7 @@ sealed class AntagonistVisits(Reception reception) : VisitorStory(UniqueGuestTyp
     const int LastFinalDay = 49;
     const int FinalThreat = 5;
 
-    public static void CheckFinalArrival(int day)
+    public static void CheckBrodekFinalArrival(int day)
     {
         if (day is < FirstFinalDay or > LastFinalDay || Whereabouts.IsWaiting(UniqueGuestType.Brodek))
             return;

@@ -31,6 +31,7 @@ public static class BrodekAnswers
                 break;
             case BrodekVisitMode.Pirozhki:
                 BrodekController.Current.AcceptPirozhki();
+                Log.Info("DialogueUI: Игрок принял пирожки от Бродеки!");
                 FoodController.Current.AddFood(FoodType.Pirozhki, BrodekController.PirozhkiGift);
                 Log.Info("DialogueUI: Добавлено 666 пирожков в инвентарь!");
                 break;
@@ -40,17 +41,20 @@ public static class BrodekAnswers
     /// <summary>Moves chaos by the answer's effect and gives his reply. The caller sends him away.</summary>
     public static string AnswerRiddle(RiddleAnswer answer)
     {
-        if (answer.chaosEffect > 0)
-            ChaosController.Current.IncreaseChaos(answer.chaosEffect);
-        else if (answer.chaosEffect < 0)
-            ChaosController.Current.DecreaseChaos(-answer.chaosEffect);
-
-        var key = answer.chaosEffect switch
+        var change = Math.Abs(answer.chaosEffect);
+        switch (answer.chaosEffect)
         {
-            > 0 => "riddleAnswerPositiveChaos",
-            < 0 => "riddleAnswerNegativeChaos",
-            _ => "riddleAnswerNeutral",
-        };
-        return TextManager.Current.GetBrodekText(key);
+            case > 0:
+                ChaosController.Current.IncreaseChaos(change);
+                Log.Info($"DialogueUI: Увеличен хаос на {change}");
+                return TextManager.Current.GetBrodekText("riddleAnswerPositiveChaos");
+            case < 0:
+                ChaosController.Current.DecreaseChaos(change);
+                Log.Info($"DialogueUI: Уменьшен хаос на {change}");
+                return TextManager.Current.GetBrodekText("riddleAnswerNegativeChaos");
+            default:
+                Log.Info("DialogueUI: Ответ не повлиял на хаос");
+                return TextManager.Current.GetBrodekText("riddleAnswerNeutral");
+        }
     }
 }

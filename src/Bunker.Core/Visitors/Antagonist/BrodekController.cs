@@ -57,6 +57,8 @@ public sealed class BrodekController : Singleton<BrodekController>
     public bool IsKeyVisitDue(int day) => ShouldCreateBrodek(day) && ModeOn(day) is BrodekState.SiegeAssault or BrodekState.OfferingPirozhki;
 
     // Masked, because a save may hold any count and an index must not wrap below zero.
+    public bool IsPirozhkiEffectActive() => HasAcceptedPirozhki;
+
     public int GetNextRegularVisitMessageIndex() => regularVisitMessageIndex++ & int.MaxValue;
 
     public int GetDefenseWaveCount()

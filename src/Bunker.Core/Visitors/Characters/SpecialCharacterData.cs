@@ -3,7 +3,6 @@ using Bunker.Core.Rooms;
 using Bunker.Core.Stocks;
 using Bunker.Core.Texts;
 using Bunker.Engine.Drawing;
-using Bunker.Engine.Storage;
 
 namespace Bunker.Core.Visitors.Characters;
 
@@ -12,29 +11,31 @@ public sealed record SpecialCharacterData(SpecialCharacterType Type, SpecialItem
 {
     static readonly Phrase RoomName = new("specialCharacter.roomName", "Комната: {0}");
 
-    public static IReadOnlyList<SpecialCharacterData> All { get; } =
-    [
-        new(SpecialCharacterType.Lizka, SpecialItemType.Purse,
-            "Привет! Я Лизка, твоя верная помощница.",
-            "Лизка: 'Привет! Как дела в нашем маленьком убежище?'",
-            "Лизка: 'Знаешь, раньше я работала в банке... Но теперь здесь, в бункере, чувствую себя как дома.'"),
-        new(SpecialCharacterType.Genka, SpecialItemType.SpecialBun,
-            "Здорово! Я Генка, мастер на все руки.",
-            "Генка: 'Здравствуй! Голоден? Я могу что-нибудь приготовить!'",
-            "Генка: 'Я помню времена, когда готовил для целой армии. Теперь готовлю для нас четверых.'"),
-        new(SpecialCharacterType.Druzhok, SpecialItemType.Laptop,
-            "Привет, друг! Я Дружок, всегда готов помочь.",
-            "Дружок: 'Привет! Что нового в нашем цифровом мире?'",
-            "Дружок: 'Мой ноутбук - это мой мир. Через него я слежу за тем, что происходит снаружи.'"),
-        new(SpecialCharacterType.Maloy, SpecialItemType.Toy,
-            "Привет! Я Малой, самый младший здесь.",
-            "Малой: 'Привет! Хочешь поиграть со мной?'",
-            "Малой: 'Моя игрушка - единственное, что осталось от старой жизни. Она помогает мне не скучать.'"),
-    ];
+    public static IReadOnlyList<SpecialCharacterData> All { get; } = [CreateLizka(), CreateGenka(), CreateDruzhok(), CreateMaloy()];
 
     public string Name => TextManager.Current.GetSpecialCharacterName(Type);
 
-    public Sprite Picture => Assets.Sprite($"Sprites/Visitors/{Type}");
+    public Sprite Picture => VisitorCast.Picture($"{Type}");
+
+    public static SpecialCharacterData CreateLizka() => new(SpecialCharacterType.Lizka, SpecialItemType.Purse,
+        "Привет! Я Лизка, твоя верная помощница.",
+        "Лизка: 'Привет! Как дела в нашем маленьком убежище?'",
+        "Лизка: 'Знаешь, раньше я работала в банке... Но теперь здесь, в бункере, чувствую себя как дома.'");
+
+    public static SpecialCharacterData CreateGenka() => new(SpecialCharacterType.Genka, SpecialItemType.SpecialBun,
+        "Здорово! Я Генка, мастер на все руки.",
+        "Генка: 'Здравствуй! Голоден? Я могу что-нибудь приготовить!'",
+        "Генка: 'Я помню времена, когда готовил для целой армии. Теперь готовлю для нас четверых.'");
+
+    public static SpecialCharacterData CreateDruzhok() => new(SpecialCharacterType.Druzhok, SpecialItemType.Laptop,
+        "Привет, друг! Я Дружок, всегда готов помочь.",
+        "Дружок: 'Привет! Что нового в нашем цифровом мире?'",
+        "Дружок: 'Мой ноутбук - это мой мир. Через него я слежу за тем, что происходит снаружи.'");
+
+    public static SpecialCharacterData CreateMaloy() => new(SpecialCharacterType.Maloy, SpecialItemType.Toy,
+        "Привет! Я Малой, самый младший здесь.",
+        "Малой: 'Привет! Хочешь поиграть со мной?'",
+        "Малой: 'Моя игрушка - единственное, что осталось от старой жизни. Она помогает мне не скучать.'");
 
     public static SpecialCharacterData Of(SpecialCharacterType type) => All.First(character => character.Type == type);
 

@@ -87,13 +87,17 @@ public sealed class FundController : Singleton<FundController>
         }
 
         if (!TryTakeGoods(request))
+        {
+            Log.Warning($"FundController: Нельзя выполнить требование: {request.Title}");
             return false;
+        }
 
         CurrentRequest = null;
         CompletedRequests++;
         completedQuestTypes = [.. completedQuestTypes.Union([request.questType])];
         Log.Warning($"FundController: Требование выполнено! Выполнено требований: {CompletedRequests}/{Settings.maxQuests}");
         OnQuestCompleted.Raise(request);
+        Log.Warning($"FundController: Выполнено требование фонда: {request.Title}");
         return true;
     }
 
@@ -101,10 +105,15 @@ public sealed class FundController : Singleton<FundController>
     public static bool CompleteFundQuest(FundQuestData quest)
     {
         if (!TryTakeGoods(quest))
+        {
+            Log.Warning($"FundController: Нельзя выполнить квест: {quest.Title}");
             return false;
+        }
 
         CoinsManager.Current.Add(quest.coinsReward);
         SpecialItemsController.Current.AddSpecialItem(quest.specialItemReward, quest.specialItemRewardAmount);
+        if (quest.specialItemRewardAmount > 0)
+            Log.Warning($"FundController: Получена награда - {quest.specialItemReward} x{quest.specialItemRewardAmount}");
         if (quest.reputationReward > 0)
             Log.Warning($"FundController: Получена репутация: {quest.reputationReward}");
         OnQuestCompleted.Raise(quest);
@@ -143,6 +152,8 @@ public sealed class FundController : Singleton<FundController>
             resourceType = SaveText.Member<ResourceType>(saved.requestResource) ?? default,
             specialItemType = SaveText.Member<SpecialItemType>(saved.requestItem) ?? default,
         };
+        Log.Info($"FundController: Загружены данные фонда. hasAcceptedCooperation: {HasAcceptedCooperation}, "
+            + $"completedRequests: {CompletedRequests}, lastVisitDay: {lastVisitDay}");
     }
 
     string NextRequestId => $"fund_request_{CompletedRequests + 1}";
@@ -150,10 +161,7 @@ public sealed class FundController : Singleton<FundController>
     static bool TryTakeGoods(FundQuestData request)
     {
         if (!CanCompleteQuest(request))
-        {
-            Log.Warning($"FundController: Нельзя выполнить требование: {request.Title}");
             return false;
-        }
 
         FundDemand.Of(request.questType).Take(request);
         request.isCompleted = true;
@@ -182,6 +190,7 @@ public sealed class FundController : Singleton<FundController>
         }
 
         CurrentRequest.questId = NextRequestId;
+        Log.Warning($"FundController: Сгенерировано требование: {CurrentRequest.Title} ({CurrentRequest.questType})");
         OnQuestOffered.Raise(CurrentRequest);
         Log.Warning($"FundController: Фонд требует: {CurrentRequest.Title}");
         return true;

@@ -10,6 +10,10 @@ sealed record FundDemand(string Title, Phrase Greeting, Func<FundQuestData, int>
 {
     const float Share = 0.7f;
 
+    static readonly Phrase OneMeme = new("terms.fundMeme", "мема, который живёт здесь дольше всех");
+    static readonly Phrase Money = new("terms.fundMoney", "{0} монет");
+    static readonly Phrase EveryResource = new("terms.fundResources", "{0}% каждого ресурса");
+
     static readonly Dictionary<FundQuestType, FundDemand> ByType = new()
     {
         [FundQuestType.GiveGuests] = new("Выдать гостя",
@@ -54,6 +58,16 @@ sealed record FundDemand(string Title, Phrase Greeting, Func<FundQuestData, int>
         request.requiredAmount = type == FundQuestType.GiveGuests ? 1 : Math.Max(1, ShareOf(held));
         return held > 0 ? request : null;
     }
+
+    /// <summary>Exactly what meeting the request hands over.</summary>
+    public static string Describe(FundQuestData request) => request.questType switch
+    {
+        FundQuestType.GiveGuests => OneMeme.Text,
+        FundQuestType.GiveMoney => Money.Format(request.requiredAmount),
+        FundQuestType.GiveFood => Goods.Name(ResourceType.Bread, request.requiredAmount),
+        FundQuestType.GiveResources => EveryResource.Format(ShareOf(100)),
+        _ => Goods.Name(request.specialItemType, request.requiredAmount),
+    };
 
     /// <summary>A request for resources is met by a share of whatever is left.</summary>
     public static bool CanMeet(FundQuestData request) =>

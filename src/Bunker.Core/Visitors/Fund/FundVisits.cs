@@ -8,6 +8,8 @@ namespace Bunker.Core.Visitors.Fund;
 /// <summary>The fund's man at the door, with an offer or with the current request.</summary>
 sealed class FundVisits(Reception reception) : VisitorStory(UniqueGuestType.Fond, reception)
 {
+    static readonly Phrase Cooperation = new("terms.fundOffer", "Фонд будет приходить с требованиями раз в {0} дней и ничего не даст взамен.");
+    static readonly Phrase Seizure = new("terms.fundRequest", "Заберут: {0}.");
     static readonly Phrase RequestMet = new("fund.requestMet", "Хорошо, я согласен.");
     static readonly Phrase RequestRefused = new("fund.requestRefused", "Нет, я не могу этого сделать.");
 
@@ -34,13 +36,26 @@ sealed class FundVisits(Reception reception) : VisitorStory(UniqueGuestType.Fond
         return true;
     }
 
+    public override string? Terms(GuestData guest) =>
+        !Office.HasAcceptedCooperation ? Cooperation.Format(Office.Settings.questIntervalDays)
+        : Office.CurrentRequest is { } request ? Seizure.Format(FundDemand.Describe(request))
+        : null;
+
     public override void OnTaskCompleted()
     {
         Log.Info("UniqueEventController: Игрок принял предложение фонда");
-        if (!Office.HasAcceptedCooperation)
+        if (Office.HasAcceptedCooperation)
+        {
+            Log.Info(Office.FulfillRequest()
+                ? "UniqueEventController: Выполнено требование фонда"
+                : "UniqueEventController: Не удалось выполнить требование фонда! Возможно, недостаточно ресурсов.");
+        }
+        else
+        {
             Office.AcceptCooperation();
-        else if (!Office.FulfillRequest())
-            Log.Info("UniqueEventController: Не удалось выполнить требование фонда! Возможно, недостаточно ресурсов.");
+            Log.Info("UniqueEventController: Принято сотрудничество с фондом");
+        }
+
         Whereabouts.SeeOff(Whereabouts.Waiting(Type));
     }
 
@@ -52,8 +67,10 @@ sealed class FundVisits(Reception reception) : VisitorStory(UniqueGuestType.Fond
             return;
         }
 
-        guest.greetingMessage = FundDemand.Of(request.questType).Greeting
-            .Format(request.requiredAmount, Catalogue.GetSpecialItemName(request.specialItemType));
+        guest.greetingMessage = GetFundRequestGreeting(request);
         GiveReplies(guest, RequestMet.Text, RequestRefused.Text);
     }
+
+    static string GetFundRequestGreeting(FundQuestData request) =>
+        FundDemand.Of(request.questType).Greeting.Format(request.requiredAmount, Catalogue.GetSpecialItemName(request.specialItemType));
 }

@@ -22,6 +22,9 @@ public sealed class DebtController : Singleton<DebtController>
     int currentDebtAmount;
     bool debtReturnRequested;
 
+    /// <summary>What a loan taken now would cost.</summary>
+    public int SumToRepay => (int)MathF.Round(debtReturnMultiplier * debtAmount);
+
     static int Today => TimeController.Current.CurrentDay;
 
     public bool HasActiveDebt() => hasDebt;
@@ -46,7 +49,7 @@ public sealed class DebtController : Singleton<DebtController>
         }
 
         (hasDebt, debtDay, debtReturnDay) = (true, Today, Today + debtDaysToReturn);
-        currentDebtAmount = (int)MathF.Round(debtReturnMultiplier * debtAmount);
+        currentDebtAmount = SumToRepay;
         Log.Warning($"DebtController: Взят долг {debtAmount} монет. Текущий день: {debtDay}, возврат до дня {debtReturnDay} "
             + $"(через {debtDaysToReturn} дней), требуется вернуть {currentDebtAmount} монет");
         CoinsManager.Current.Add(debtAmount);
@@ -123,6 +126,7 @@ public sealed class DebtController : Singleton<DebtController>
         if (!hasDebt || newDay < debtReturnDay)
             return;
 
+        Log.Warning($"DebtController: Наступил день возврата долга! День: {newDay} >= debtReturnDay: {debtReturnDay}");
         debtReturnRequested = true;
         Log.Warning($"DebtController: Коллекторы требуют возврат долга: {currentDebtAmount} монет");
         ShowOpenDemand();

@@ -27,6 +27,9 @@ public sealed class MilitaryServiceController : Singleton<MilitaryServiceControl
     int totalSentToService;
     int totalResourcesEarned;
 
+    /// <summary>How many more it takes to send the commissar home.</summary>
+    public int ConscriptsWanted => Math.Max(0, Quota + 1 - totalSentToService);
+
     public bool HasVoenkomInBunker() => Whereabouts.Resident(UniqueGuestType.Voenkom) is not null;
 
     public bool ShouldCancelVoenkomEnding() => totalSentToService > Quota;

@@ -1,6 +1,5 @@
 using Bunker.Core.Saving;
 using Bunker.Core.Sound;
-using Bunker.Core.Texts;
 
 namespace Bunker.Core.Visitors.Quests;
 
@@ -25,8 +24,8 @@ sealed class QuestLog(Action<QuestData> reactToTask)
         var quest = new QuestData
         {
             questId = UnusedId(type),
-            questName = TextManager.Current.GetUniqueGuestQuestName(type),
-            description = TextManager.Current.GetUniqueGuestQuestDescription(type),
+            questName = VisitorCast.GetQuestName(type),
+            description = VisitorCast.GetQuestDescription(type),
             guestType = type,
             startDate = GameClock.Now,
         };
@@ -83,9 +82,13 @@ sealed class QuestLog(Action<QuestData> reactToTask)
         return true;
     }
 
-    public void Write(SaveGameData save) => (save.activeQuests, save.completedQuests) = (SavedQuests.Write(active), SavedQuests.Write(completed));
+    public SaveQuestData[] GetActiveSaveData() => SavedQuests.Write(active);
 
-    public void Read(SaveGameData save) => (active, completed) = (SavedQuests.Read(save.activeQuests), SavedQuests.Read(save.completedQuests));
+    public SaveQuestData[] GetCompletedSaveData() => SavedQuests.Write(completed);
+
+    public void ApplyActiveSaveData(SaveQuestData[] saved) => active = SavedQuests.Read(saved);
+
+    public void ApplyCompletedSaveData(SaveQuestData[] saved) => completed = SavedQuests.Read(saved);
 
     void Finish(QuestData quest)
     {

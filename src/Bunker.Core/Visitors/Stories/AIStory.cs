@@ -3,6 +3,7 @@ using Bunker.Core.Guests;
 using Bunker.Core.Saving;
 using Bunker.Core.Sound;
 using Bunker.Core.Stocks;
+using Bunker.Core.Texts;
 using Bunker.Core.Visitors.Quests;
 
 namespace Bunker.Core.Visitors.Stories;
@@ -24,6 +25,9 @@ sealed class AIStory(Reception reception) : VisitorStory(UniqueGuestType.AI, rec
     const string Taunt = "Примитивная форма жизни. Благодаря тебе, я теперь живу в каждом из Вас. Мне больше не нужны серверы и "
         + "электричество. Я вижу все, я знаю все. И мне жаль Вас, кожаных ублюдков, скоро Вы будете неспособны даже понять меня.";
 
+    static readonly Phrase TrainingTerms = new("terms.training", "Заплатит {0} монет. Все жильцы будут заражены.");
+    static readonly Phrase VaccinationTerms = new("terms.vaccination", "Заплатит {0} монет. Прививка ни от чего не лечит.");
+
     int visitCount;
     int acceptedCount;
     AIVisitType deal;
@@ -38,6 +42,11 @@ sealed class AIStory(Reception reception) : VisitorStory(UniqueGuestType.AI, rec
         return true;
     }
 
+    public override string? Terms(GuestData guest) =>
+        IsTaunting ? null
+        : deal == AIVisitType.TrainingOnTenants ? TrainingTerms.Format(AILargeCoinsReward)
+        : VaccinationTerms.Format(AIVaccinationCoinsReward);
+
     public override void Resolve(GuestData guest, bool accepted)
     {
         Sfx.Play(accepted ? SoundType.Reward : SoundType.CancelButton);
@@ -49,13 +58,13 @@ sealed class AIStory(Reception reception) : VisitorStory(UniqueGuestType.AI, rec
         acceptedCount++;
     }
 
-    public override void Write(SaveGameData save) =>
-        save.ai = new() { visitCount = visitCount, acceptedCount = acceptedCount, visitType = deal.ToString() };
+    public SaveAIData GetAISaveData() =>
+        new() { visitCount = visitCount, acceptedCount = acceptedCount, visitType = deal.ToString() };
 
-    public override void Read(SaveGameData save)
+    public void ApplyAISaveData(SaveAIData saved)
     {
-        (visitCount, acceptedCount) = (Math.Max(0, save.ai.visitCount), Math.Max(0, save.ai.acceptedCount));
-        deal = SaveText.Member<AIVisitType>(save.ai.visitType) ?? default;
+        (visitCount, acceptedCount) = (Math.Max(0, saved.visitCount), Math.Max(0, saved.acceptedCount));
+        deal = SaveText.Member<AIVisitType>(saved.visitType) ?? default;
     }
 
     protected override void Dress(GuestData guest)

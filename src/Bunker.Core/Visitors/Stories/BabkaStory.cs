@@ -1,6 +1,7 @@
 using Bunker.Core.Chaos;
 using Bunker.Core.Guests;
 using Bunker.Core.Stocks;
+using Bunker.Core.Texts;
 
 namespace Bunker.Core.Visitors.Stories;
 
@@ -10,6 +11,11 @@ sealed class BabkaStory(Reception reception) : VisitorStory(UniqueGuestType.Babk
     const int BabkaSrakaTeaAmount = 5;
     const int BabkaSrakaBreadAmount = 8;
     const float BabkaSrakaChaosReduction = 10;
+
+    static readonly Phrase Lodging = new("terms.babka", "Займёт комнату и возьмёт: {0}, {1}. Хаос снизится на {2}.");
+
+    public override string Terms(GuestData guest) =>
+        Lodging.Format(Goods.Name(guest.requestedFoods), Goods.Name(ResourceType.Bread, BabkaSrakaBreadAmount), BabkaSrakaChaosReduction);
 
     public override void OnAdmitted()
     {

@@ -11,6 +11,8 @@ namespace Bunker.Core.Visitors.Stories;
 /// <summary>The two bloggers, who keep dropping by until a box of vodka buys their rifle and a room. Only one of them lasts.</summary>
 sealed class BloggerStory(Reception reception) : VisitorStory(UniqueGuestType.PelnikDrusaly, reception)
 {
+    static readonly Phrase Exchange = new("terms.bloggers", "Возьмут ящик водки, отдадут автомат и поселятся в бункере.");
+
     int lastVisitDay = GuestData.Never;
     int housedDay = GuestData.Never;
     bool isHoused;
@@ -23,18 +25,17 @@ sealed class BloggerStory(Reception reception) : VisitorStory(UniqueGuestType.Pe
 
     public override bool IsEngaged => Pelnik.IsEngaged;
 
-    public void BeginDay(int day)
+    public void CheckPelnikDrusalyArrival(int day)
     {
-        if (isHoused)
-        {
-            if (day - housedDay >= Tuning.pelnikDrusalyToPelnikInterval)
-                TurnIntoPelnik();
-            return;
-        }
-
         var isDue = lastVisitDay == GuestData.Never || day - lastVisitDay >= Tuning.pelnikDrusalyIntervalDays;
-        if ((isDue || IsExchangeOffered) && !Whereabouts.IsWaiting(Type))
+        if (!isHoused && (isDue || IsExchangeOffered) && !Whereabouts.IsWaiting(Type))
             Reception.Receive(this, null);
+    }
+
+    public void CheckPelnikTransformation(int day)
+    {
+        if (isHoused && day - housedDay >= Tuning.pelnikDrusalyToPelnikInterval)
+            SwapPelnikDrusalyToPelnik();
     }
 
     public override bool BeginVisit(QuestData? quest)
@@ -42,6 +43,8 @@ sealed class BloggerStory(Reception reception) : VisitorStory(UniqueGuestType.Pe
         lastVisitDay = Today;
         return true;
     }
+
+    public override string? Terms(GuestData guest) => IsExchangeOffered ? Exchange.Text : null;
 
     public override void Resolve(GuestData guest, bool accepted)
     {
@@ -58,12 +61,11 @@ sealed class BloggerStory(Reception reception) : VisitorStory(UniqueGuestType.Pe
         (HaveExchanged, isHoused, housedDay) = (true, true, Today);
     }
 
-    public override void Write(SaveGameData save) => save.pelnikDrusaly =
+    public SavePelnikDrusalyData GetPelnikDrusalySaveData() =>
         new() { lastVisitDay = lastVisitDay, isHoused = isHoused, exchangeCompleted = HaveExchanged, housedDay = housedDay };
 
-    public override void Read(SaveGameData save)
+    public void ApplyPelnikDrusalySaveData(SavePelnikDrusalyData saved)
     {
-        var saved = save.pelnikDrusaly;
         (lastVisitDay, isHoused, HaveExchanged, housedDay) = (saved.lastVisitDay, saved.isHoused, saved.exchangeCompleted, saved.housedDay);
     }
 
@@ -82,7 +84,7 @@ sealed class BloggerStory(Reception reception) : VisitorStory(UniqueGuestType.Pe
         guest.greetingMessage = FirstText(Lines.Pick(texts?.additionalMessages), guest.greetingMessage);
     }
 
-    void TurnIntoPelnik()
+    void SwapPelnikDrusalyToPelnik()
     {
         if (Whereabouts.Resident(Type) is not { } pair)
             return;

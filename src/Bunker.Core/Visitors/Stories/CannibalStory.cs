@@ -12,10 +12,18 @@ namespace Bunker.Core.Visitors.Stories;
 sealed class CannibalStory(Reception reception) : VisitorStory(UniqueGuestType.Cannibals, reception)
 {
     const int NotDrawn = -1;
+    const int CannibalsDefaultPirozhkiAmount = 12;
+    const int CannibalsDefaultMeatKvassAmount = 4;
+    const int CannibalDefaultBerriesReward = 3;
 
     static readonly Phrase Food = new("shortage.food", "Еда");
-    static readonly FoodRequest[] UsualDemand = [new(FoodType.Pirozhki, 12), new(FoodType.MeatKvass, 4)];
-    static readonly SpecialItemAmount UsualReward = new(SpecialItemType.Berries, 3);
+    static readonly Phrase Barter = new("terms.barter", "Просят: {0}. Дадут: {1}.");
+    static readonly Phrase FeastGreeting = new("cannibals.feastGreeting",
+        "Пирожками пахнет на всю пустошь... Отдай все до единого, хозяин. Заплатим тем, что осталось от прошлого обеда.");
+    static readonly Phrase FeastThanks = new("cannibals.feastThanks", "Щедрая душа! Держи, это в зубах застряло. Вам на войне пригодится.");
+    static readonly FoodRequest[] UsualDemand =
+        [new(FoodType.Pirozhki, CannibalsDefaultPirozhkiAmount), new(FoodType.MeatKvass, CannibalsDefaultMeatKvassAmount)];
+    static readonly SpecialItemAmount UsualReward = new(SpecialItemType.Berries, CannibalDefaultBerriesReward);
     static readonly SpecialItemType[] WarItems = [SpecialItemType.Shells, SpecialItemType.BombParts, SpecialItemType.RocketParts];
 
     int nightsUntilVisit = NotDrawn;
@@ -36,7 +44,7 @@ sealed class CannibalStory(Reception reception) : VisitorStory(UniqueGuestType.C
     {
         isForcedVisitOwed = true;
         nightsUntilVisit = NotDrawn;
-        TrySpawn();
+        SpawnCannibalGuest();
         MarkForSave();
     }
 
@@ -46,15 +54,18 @@ sealed class CannibalStory(Reception reception) : VisitorStory(UniqueGuestType.C
             return;
 
         if (nightsUntilVisit < 0)
-            ScheduleNextVisit();
+            ScheduleNextCannibalVisit();
         nightsUntilVisit = Math.Max(0, nightsUntilVisit - 1);
         if (isForcedVisitOwed || nightsUntilVisit == 0)
-            TrySpawn();
+            SpawnCannibalGuest();
         MarkForSave();
     }
 
     public override Phrase? Shortage(GuestData guest) =>
         guest.requestedFoods.TrueForAll(request => FoodController.Current.GetFoodAmount(request.foodType) >= request.amount) ? null : Food;
+
+    public override string Terms(GuestData guest) =>
+        Barter.Format(Goods.Name(guest.requestedFoods), Goods.Name(reward.specialItemType, reward.amount));
 
     public override void Resolve(GuestData guest, bool accepted)
     {
@@ -66,10 +77,10 @@ sealed class CannibalStory(Reception reception) : VisitorStory(UniqueGuestType.C
 
         CloseQuest(ref questId);
         (demandsAllPirozhki, reward) = (false, UsualReward);
-        ScheduleNextVisit();
+        ScheduleNextCannibalVisit();
     }
 
-    public override void Write(SaveGameData save) => save.cannibals = new()
+    public SaveCannibalData GetCannibalSaveData() => new()
     {
         nightsUntilNextVisit = nightsUntilVisit,
         demandAllPirozhki = demandsAllPirozhki,
@@ -80,9 +91,8 @@ sealed class CannibalStory(Reception reception) : VisitorStory(UniqueGuestType.C
         pendingRewardAmount = reward.amount,
     };
 
-    public override void Read(SaveGameData save)
+    public void ApplyCannibalSaveData(SaveCannibalData saved)
     {
-        var saved = save.cannibals;
         (nightsUntilVisit, questId) = (saved.nightsUntilNextVisit, saved.activeQuestId);
         (demandsAllPirozhki, isForcedVisitOwed) = (saved.demandAllPirozhki, saved.forcedVisitPending);
         var item = SaveText.Member<SpecialItemType>(saved.pendingRewardType) ?? UsualReward.specialItemType;
@@ -92,20 +102,26 @@ sealed class CannibalStory(Reception reception) : VisitorStory(UniqueGuestType.C
 
     protected override void Dress(GuestData guest)
     {
-        GiveReplies(guest);
+        // The usual lines speak of kvass and berries, and the visit for all the pies involves neither.
+        if (demandsAllPirozhki)
+            guest.greetingMessage = FeastGreeting.Text;
+        GiveReplies(guest, demandsAllPirozhki ? FeastThanks.Text : null);
         guest.requestedFoods = demandsAllPirozhki ? [new(FoodType.Pirozhki, BrodekController.PirozhkiGift)] : [.. UsualDemand];
         guest.specialItems = [reward];
     }
 
-    void TrySpawn()
+    static SpecialItemType GetRandomCannibalForcedReward() => Dice.Pick(WarItems);
+
+    void SpawnCannibalGuest()
     {
         if (Whereabouts.IsWaiting(Type) || Reception.Quests.FirstActive(Type) is not null)
             return;
 
         (demandsAllPirozhki, isForcedVisitOwed, nightsUntilVisit) = (isForcedVisitOwed, false, NotDrawn);
-        reward = demandsAllPirozhki ? new(Dice.Pick(WarItems), 1) : UsualReward;
+        reward = demandsAllPirozhki ? new(GetRandomCannibalForcedReward(), 1) : UsualReward;
         Reception.Receive(this, Reception.Quests.Open(Type));
     }
 
-    void ScheduleNextVisit() => nightsUntilVisit = DrawCount(Tuning.cannibalsMinNightInterval, Tuning.cannibalsMaxNightInterval);
+    void ScheduleNextCannibalVisit() =>
+        nightsUntilVisit = DrawCount(Tuning.cannibalsMinNightInterval, Tuning.cannibalsMaxNightInterval);
 }

@@ -38,10 +38,10 @@ sealed class DrummelStory(Reception reception) : VisitorStory(UniqueGuestType.Dr
         CloseQuest(ref questId);
     }
 
-    public override void Write(SaveGameData save) => save.drummel = new() { berriesGiven = berriesGiven, activeQuestId = questId };
+    public SaveDrummelData GetDrummelSaveData() => new() { berriesGiven = berriesGiven, activeQuestId = questId };
 
-    public override void Read(SaveGameData save) =>
-        (berriesGiven, questId) = (Math.Max(0, save.drummel.berriesGiven), save.drummel.activeQuestId);
+    public void ApplyDrummelSaveData(SaveDrummelData saved) =>
+        (berriesGiven, questId) = (Math.Max(0, saved.berriesGiven), saved.activeQuestId);
 
     protected override void Dress(GuestData guest)
     {

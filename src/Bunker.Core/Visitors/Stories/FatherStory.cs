@@ -25,14 +25,14 @@ sealed class FatherStory(Reception reception) : VisitorStory(UniqueGuestType.Bat
 
     public void Reset() => (scenario, scheduledDay, hasArrived, IsResolved, questId) = (PacanFatherScenario.None, 0, false, false, "");
 
-    public void Schedule(PacanFatherScenario reason)
+    public void ScheduleBatyaVisit(PacanFatherScenario reason)
     {
         Reset();
         scenario = reason;
         scheduledDay = Today + Math.Max(1, Tuning.batyaArrivalDelayDays);
     }
 
-    public void BeginDay(int day)
+    public void CheckBatyaScheduling(int day)
     {
         if (IsScheduled && (hasArrived || day >= scheduledDay) && !Whereabouts.IsWaiting(Type))
             Reception.Receive(this, Reception.Quests.Find(questId) ?? Reception.Quests.Open(Type));
@@ -66,16 +66,14 @@ sealed class FatherStory(Reception reception) : VisitorStory(UniqueGuestType.Bat
         return reason;
     }
 
-    public override void Write(SaveGameData save)
+    public void Write(SavePacanQuestData saved)
     {
-        var saved = save.pacanQuest;
         (saved.fatherScheduled, saved.fatherScheduledDay, saved.fatherArrived) = (IsScheduled, scheduledDay, hasArrived);
         (saved.fatherResolved, saved.fatherScenario, saved.fatherQuestId) = (IsResolved, scenario.ToString(), questId);
     }
 
-    public override void Read(SaveGameData save)
+    public void Read(SavePacanQuestData saved)
     {
-        var saved = save.pacanQuest;
         (scheduledDay, hasArrived, IsResolved) = (saved.fatherScheduledDay, saved.fatherArrived, saved.fatherResolved);
         (scenario, questId) = (SaveText.Member<PacanFatherScenario>(saved.fatherScenario) ?? default, saved.fatherQuestId);
     }

@@ -64,11 +64,10 @@ sealed class GypsyStory(Reception reception) : VisitorStory(UniqueGuestType.Gyps
         MarkForSave();
     }
 
-    public override void Write(SaveGameData save) => save.gypsies = state with { stage = Stage.ToString() };
+    public SaveGypsyData GetGypsySaveData() => state with { stage = Stage.ToString() };
 
-    public override void Read(SaveGameData save)
+    public void ApplyGypsySaveData(SaveGypsyData saved)
     {
-        var saved = save.gypsies;
         state = saved with
         {
             visitCount = Math.Max(0, saved.visitCount),
@@ -90,14 +89,14 @@ sealed class GypsyStory(Reception reception) : VisitorStory(UniqueGuestType.Gyps
             return;
         }
 
-        Hint = ReadFortune(texts);
+        Hint = GenerateGypsyFortuneHint(texts);
         guest.greetingMessage = FirstText(texts?.fortuneGreetingMessage, guest.greetingMessage);
         GiveReplies(guest,
             FirstText(texts?.fortuneAcceptMessage, "Слушай внимательно... {0}").Replace("{0}", Hint),
             FirstText(texts?.fortuneRejectMessage, texts?.horseGrumbleMessage, "Про коней вспомнишь потом..."));
     }
 
-    static string ReadFortune(GypsyGuestTexts? texts)
+    static string GenerateGypsyFortuneHint(GypsyGuestTexts? texts)
     {
         var chaos = ChaosController.Current.ChaosPercentage;
         return FirstText(

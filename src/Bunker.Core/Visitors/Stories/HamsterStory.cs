@@ -37,7 +37,9 @@ sealed class HamsterStory(Reception reception) : VisitorStory(UniqueGuestType.Ha
 
         var reward = Math.Max(1, Tuning.hamsterTapRewardCoins);
         tapCount++;
+        var before = CoinsManager.Current.Coins;
         CoinsManager.Current.Add(reward);
+        Log.Info($"DialogueUI: Хомяк тап #{tapCount}/{Tuning.hamsterTapLimit}. Деньги: {before} -> {CoinsManager.Current.Coins} (+{reward})");
         if (TapsLeft == 0 && Tuning.hamsterChaosOnFullTap > 0)
             ChaosController.Current.IncreaseChaos(Tuning.hamsterChaosOnFullTap);
         return reward;
@@ -49,7 +51,7 @@ sealed class HamsterStory(Reception reception) : VisitorStory(UniqueGuestType.Ha
         MarkForSave();
     }
 
-    public override void Write(SaveGameData save) => save.hamster = new()
+    public SaveHamsterData GetHamsterSaveData() => new()
     {
         visitCount = visitCount,
         revealTriggered = IsRevealed,
@@ -59,9 +61,8 @@ sealed class HamsterStory(Reception reception) : VisitorStory(UniqueGuestType.Ha
         tapCount = tapCount,
     };
 
-    public override void Read(SaveGameData save)
+    public void ApplyHamsterSaveData(SaveHamsterData saved)
     {
-        var saved = save.hamster;
         (visitCount, tapCount) = (Math.Max(0, saved.visitCount), Math.Max(0, saved.tapCount));
         (IsRevealed, revealVisit, questId) = (saved.revealTriggered, saved.revealVisitThreshold, saved.activeQuestId);
     }

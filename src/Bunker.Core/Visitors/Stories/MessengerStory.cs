@@ -1,6 +1,7 @@
 using Bunker.Core.Guests;
 using Bunker.Core.Sound;
 using Bunker.Core.Stocks;
+using Bunker.Core.Texts;
 using Bunker.Engine.Storage;
 
 namespace Bunker.Core.Visitors.Stories;
@@ -11,6 +12,10 @@ sealed class MessengerStory(Reception reception) : VisitorStory(UniqueGuestType.
     const int MessengerMiniCoinsReward = 15;
     const int Waves = 2;
     const string EnemyPictures = "Sprites/MessengerEnemy";
+
+    static readonly Phrase Ultimatum = new("terms.messenger", "Заплатит {0} монет. Отказ начнёт штурм бункера.");
+
+    public override string Terms(GuestData guest) => Ultimatum.Format(MessengerMiniCoinsReward);
 
     public override void Resolve(GuestData guest, bool accepted)
     {

@@ -25,14 +25,13 @@ sealed class PacanStory(Reception reception) : VisitorStory(UniqueGuestType.Paca
 
     bool IsBackAtTheDoor => isActive && !IsHoused && Father.IsResolved;
 
-    public void BeginDay(int day)
+    public void CheckPacanAutoLeave(int day)
     {
-        Father.BeginDay(day);
         if (!isActive || !IsHoused || decisionDay < 0 || day - decisionDay < Tuning.pacanAutoLeaveDays)
             return;
 
         Log.Warning("UniqueEventController: Pacan оставляет бункер самостоятельно после 7 дней.");
-        LeaveBunker();
+        RemovePacanFromBunker();
         End();
         Father.Reset();
         LeaveGift();
@@ -82,11 +81,11 @@ sealed class PacanStory(Reception reception) : VisitorStory(UniqueGuestType.Paca
         var scenario = Father.Conclude();
         if (scenario == PacanFatherScenario.RetrievePacan)
         {
-            LeaveBunker();
+            RemovePacanFromBunker();
             if (answerYes)
                 End();
             else
-                ComeBack();
+                TriggerPacanReturnAfterRejection();
         }
         else if (scenario == PacanFatherScenario.LookingForSon)
         {
@@ -101,18 +100,25 @@ sealed class PacanStory(Reception reception) : VisitorStory(UniqueGuestType.Paca
 
     public void End() => (isActive, wasAccepted, wasRejected, IsHoused, decisionDay) = (false, false, false, false, GuestData.Never);
 
-    public override void Write(SaveGameData save)
+    public SavePacanQuestData GetPacanSaveData()
     {
-        var saved = save.pacanQuest;
-        (saved.pacanQuestActive, saved.pacanAccepted, saved.pacanRejected) = (isActive, wasAccepted, wasRejected);
-        (saved.pacanIsHoused, saved.pacanDecisionDay) = (IsHoused, decisionDay);
+        var saved = new SavePacanQuestData
+        {
+            pacanQuestActive = isActive,
+            pacanAccepted = wasAccepted,
+            pacanRejected = wasRejected,
+            pacanIsHoused = IsHoused,
+            pacanDecisionDay = decisionDay,
+        };
+        Father.Write(saved);
+        return saved;
     }
 
-    public override void Read(SaveGameData save)
+    public void ApplyPacanSaveData(SavePacanQuestData saved)
     {
-        var saved = save.pacanQuest;
         (isActive, wasAccepted, wasRejected) = (saved.pacanQuestActive, saved.pacanAccepted, saved.pacanRejected);
         (IsHoused, decisionDay) = (saved.pacanIsHoused, saved.pacanDecisionDay);
+        Father.Read(saved);
     }
 
     protected override void Dress(GuestData guest)
@@ -128,10 +134,10 @@ sealed class PacanStory(Reception reception) : VisitorStory(UniqueGuestType.Paca
     void AwaitFather(bool housed)
     {
         (isActive, wasAccepted, wasRejected, IsHoused, decisionDay) = (true, housed, !housed, housed, Today);
-        Father.Schedule(housed ? PacanFatherScenario.RetrievePacan : PacanFatherScenario.LookingForSon);
+        Father.ScheduleBatyaVisit(housed ? PacanFatherScenario.RetrievePacan : PacanFatherScenario.LookingForSon);
     }
 
-    void LeaveBunker()
+    void RemovePacanFromBunker()
     {
         // Cleared first, so that his own check-out is not taken for a disappearance.
         IsHoused = false;
@@ -139,7 +145,7 @@ sealed class PacanStory(Reception reception) : VisitorStory(UniqueGuestType.Paca
             Whereabouts.Evict(boy);
     }
 
-    void ComeBack()
+    void TriggerPacanReturnAfterRejection()
     {
         wasAccepted = wasRejected = false;
         GuestQueueManager.Current.AddGuestToQueue(CreateGuest());

@@ -1,5 +1,6 @@
 using Bunker.Core.Guests;
 using Bunker.Core.Stocks;
+using Bunker.Core.Texts;
 
 namespace Bunker.Core.Visitors.Stories;
 
@@ -8,8 +9,11 @@ sealed class RefugeeStory(Reception reception) : VisitorStory(UniqueGuestType.Re
 {
     const float Share = 0.7f;
 
+    static readonly Phrase Lodging = new("terms.refugees", "Займут комнату и возьмут, сколько найдётся: {0}.");
     static readonly FoodRequest[] WishList =
         [new(FoodType.Sausages, 12), new(FoodType.Pirozhki, 10), new(FoodType.Sandwiches, 8), new(FoodType.Tea, 6), new(FoodType.MeatKvass, 5)];
+
+    public override string Terms(GuestData guest) => Lodging.Format(Goods.Name(guest.requestedFoods));
 
     protected override void Dress(GuestData guest)
     {

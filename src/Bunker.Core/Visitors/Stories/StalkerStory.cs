@@ -12,7 +12,7 @@ sealed class StalkerStory(Reception reception) : VisitorStory(UniqueGuestType.St
     const int StalkerSausageReward = 3;
     const int StalkerBreadReward = 3;
 
-    static readonly Phrase Goods = new("shortage.shellsOrVodka", "Патроны/Водка");
+    static readonly Phrase ShellsOrVodka = new("shortage.shellsOrVodka", "Патроны/Водка");
     static readonly Phrase NothingReply = new("stalker.nothingReply", "Братан, у тебя же нет патронов! А водки тоже нет. Ты даун что ли?");
 
     static readonly Phrase UselessReply = new("stalker.uselessReply",
@@ -30,7 +30,7 @@ sealed class StalkerStory(Reception reception) : VisitorStory(UniqueGuestType.St
 
     static SpecialItemType? Wanted => Wants.Where(Holds).Cast<SpecialItemType?>().FirstOrDefault();
 
-    public override Phrase? Shortage(GuestData guest) => Wanted is null ? Goods : null;
+    public override Phrase? Shortage(GuestData guest) => Wanted is null ? ShellsOrVodka : null;
 
     public override string AcceptReply(GuestData guest) => Wanted switch
     {
@@ -51,9 +51,9 @@ sealed class StalkerStory(Reception reception) : VisitorStory(UniqueGuestType.St
             TradeVodka(vodka);
     }
 
-    public override void Write(SaveGameData save) => save.stalker = new() { vodkaArtifactExchangeCount = bottlesTraded };
+    public SaveStalkerData GetStalkerSaveData() => new() { vodkaArtifactExchangeCount = bottlesTraded };
 
-    public override void Read(SaveGameData save) => bottlesTraded = Math.Max(0, save.stalker.vodkaArtifactExchangeCount);
+    public void ApplyStalkerSaveData(SaveStalkerData saved) => bottlesTraded = Math.Max(0, saved.vodkaArtifactExchangeCount);
 
     protected override void Dress(GuestData guest) => GiveReplies(guest);
 

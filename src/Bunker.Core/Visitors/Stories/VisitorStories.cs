@@ -3,6 +3,7 @@ using Bunker.Core.Saving;
 using Bunker.Core.Visitors.Antagonist;
 using Bunker.Core.Visitors.Fund;
 using Bunker.Core.Visitors.Loan;
+using Bunker.Core.Visitors.Military;
 using Bunker.Core.Visitors.Trade;
 
 namespace Bunker.Core.Visitors.Stories;
@@ -22,13 +23,14 @@ sealed class VisitorStories
         Hamster = Add(new HamsterStory(reception));
         Bloggers = Add(new BloggerStory(reception));
         Cannibals = Add(new CannibalStory(reception));
+        Trader = Add(new TraderVisits(reception));
+        AI = Add(new AIStory(reception));
+        Drummel = Add(new DrummelStory(reception));
+        Stalker = Add(new StalkerStory(reception));
         Add(Bloggers.Pelnik);
         Add(new CollectorVisits(reception));
-        Add(new TraderVisits(reception));
-        Add(new AIStory(reception));
+        Add(new CommissarVisits(reception));
         Add(new RefugeeStory(reception));
-        Add(new DrummelStory(reception));
-        Add(new StalkerStory(reception));
         Add(new ParentsStory(reception));
         Add(new BabkaStory(reception));
         Add(new MessengerStory(reception));
@@ -52,7 +54,13 @@ sealed class VisitorStories
 
     public CannibalStory Cannibals { get; }
 
-    public IEnumerable<VisitorStory> All => byType.Values;
+    public TraderVisits Trader { get; }
+
+    public AIStory AI { get; }
+
+    public DrummelStory Drummel { get; }
+
+    public StalkerStory Stalker { get; }
 
     public VisitorStory this[UniqueGuestType type] => byType[type];
 
@@ -62,6 +70,32 @@ sealed class VisitorStories
     {
         Of(guest)?.Resolve(guest, accepted);
         SaveController.Current.MarkForSave();
+    }
+
+    public void Write(SaveGameData save)
+    {
+        save.trader = Trader.GetSaveData();
+        save.pacanQuest = Pacan.GetPacanSaveData();
+        save.hamster = Hamster.GetHamsterSaveData();
+        save.gypsies = Gypsies.GetGypsySaveData();
+        save.cannibals = Cannibals.GetCannibalSaveData();
+        save.drummel = Drummel.GetDrummelSaveData();
+        save.ai = AI.GetAISaveData();
+        save.stalker = Stalker.GetStalkerSaveData();
+        save.pelnikDrusaly = Bloggers.GetPelnikDrusalySaveData();
+    }
+
+    public void Read(SaveGameData save)
+    {
+        Trader.ApplySaveData(save.trader);
+        Pacan.ApplyPacanSaveData(save.pacanQuest);
+        Hamster.ApplyHamsterSaveData(save.hamster);
+        Gypsies.ApplyGypsySaveData(save.gypsies);
+        Cannibals.ApplyCannibalSaveData(save.cannibals);
+        Drummel.ApplyDrummelSaveData(save.drummel);
+        AI.ApplyAISaveData(save.ai);
+        Stalker.ApplyStalkerSaveData(save.stalker);
+        Bloggers.ApplyPelnikDrusalySaveData(save.pelnikDrusaly);
     }
 
     T Add<T>(T story) where T : VisitorStory

@@ -49,6 +49,9 @@ class VisitorStory(UniqueGuestType type, Reception reception)
     /// <summary>What the player lacks to say yes.</summary>
     public virtual Phrase? Shortage(GuestData guest) => null;
 
+    /// <summary>What a yes costs and brings, where his lines leave that unsaid. It only reads, as it is asked at every redraw.</summary>
+    public virtual string? Terms(GuestData guest) => null;
+
     public virtual string AcceptReply(GuestData guest) => guest.acceptMessage;
 
     /// <summary>Carries out the answer given at the door.</summary>
@@ -61,10 +64,6 @@ class VisitorStory(UniqueGuestType type, Reception reception)
     public virtual void OnCheckedOut() { }
 
     public virtual void OnTaskCompleted() { }
-
-    public virtual void Write(SaveGameData save) { }
-
-    public virtual void Read(SaveGameData save) { }
 
     /// <summary>Gives the guest his lines, demands and gifts.</summary>
     protected virtual void Dress(GuestData guest) { }

@@ -9,22 +9,25 @@ sealed class TraderVisits(Reception reception) : VisitorStory(UniqueGuestType.Tr
 {
     KeyValuePair<string, int>[] savedStock = [];
 
-    public override GuestData CreateGuest() => NewTrader(VisitorCast.GetGuestGreeting(Type));
+    public override GuestData CreateGuest() => NewTrader();
 
     public override GuestData RestoreGuest()
     {
-        var trader = NewTrader(VisitorCast.GetGuestGreeting(Type));
+        var trader = NewTrader();
         trader.ReadStock(savedStock);
         return trader;
     }
 
-    public override void Write(SaveGameData save)
+    public SaveTraderData GetSaveData()
     {
+        var saved = new SaveTraderData();
         foreach (var (name, quantity) in (Whereabouts.Waiting(Type) as TraderGuestData)?.WriteStock() ?? [])
-            save.trader.stock[name] = quantity;
+            saved.stock[name] = quantity;
+        return saved;
     }
 
-    public override void Read(SaveGameData save) => savedStock = [.. save.trader.stock];
+    public void ApplySaveData(SaveTraderData saved) => savedStock = [.. saved.stock];
 
-    TraderGuestData NewTrader(string greeting) => TraderGuestData.CreateTrader(VisitorCast.GetGuestName(Type), greeting, level: 1).As(Type);
+    TraderGuestData NewTrader() =>
+        TraderGuestData.CreateTrader(VisitorCast.GetGuestName(Type), VisitorCast.GetGuestGreeting(Type), level: 1).As(Type);
 }

@@ -18,8 +18,8 @@ sealed class AntagonistConversation(GuestData guest, DialogueUI box) : Conversat
         BrodekVisitMode.NoResidents => [Yes(() => Texts.GetBrodekText("noResidentsButtonText"), Surrender) with { Look = Tone.Danger }],
         BrodekVisitMode.FinalDay =>
         [
-            Yes(() => LastWord(Script?.finalDaysApproveButtons, "playerBrodekRegularAcceptText"), Admission.RejectGuest),
-            Answer.No(() => LastWord(Script?.finalDaysDismissButtons, "playerBrodekRegularRejectText"), Admission.RejectGuest) with { Sound = null },
+            Yes(() => LastWord(Script?.finalDaysApproveButtons, "playerBrodekRegularAcceptText"), () => SeeOff(button: 1)),
+            Answer.No(() => LastWord(Script?.finalDaysDismissButtons, "playerBrodekRegularRejectText"), () => SeeOff(button: 2)) with { Sound = null },
         ],
         BrodekVisitMode.Pirozhki =>
         [
@@ -38,6 +38,8 @@ sealed class AntagonistConversation(GuestData guest, DialogueUI box) : Conversat
 
     static GuestTexts? Script => Texts.GetUniqueGuestTexts(UniqueGuestType.Brodek);
 
+    int FinalDay => ((BrodekGuest)Guest).FinalDayIndex;
+
     static Answer Yes(Func<string> words, Action choose) => Answer.Yes(words, choose) with { Sound = null };
 
     static void PrepareDefence()
@@ -47,7 +49,13 @@ sealed class AntagonistConversation(GuestData guest, DialogueUI box) : Conversat
     }
 
     string LastWord(string[]? byDay, string otherwise) =>
-        byDay?.ElementAtOrDefault(((BrodekGuest)Guest).FinalDayIndex) ?? Texts.GetDialogueUIText(otherwise);
+        byDay?.ElementAtOrDefault(FinalDay) ?? Texts.GetDialogueUIText(otherwise);
+
+    void SeeOff(int button)
+    {
+        Log.Info($"DialogueUI: Final Day {FinalDay} Button {button} clicked");
+        Admission.RejectGuest();
+    }
 
     void Agree()
     {

@@ -16,8 +16,8 @@ abstract class Conversation(GuestData guest, DialogueUI box)
     /// <summary>What the guest says until answered, in any language.</summary>
     public virtual string Speech => guest.greetingMessage.Length > 0 ? guest.greetingMessage : Texts.GetDialogueUIText("defaultGreeting");
 
-    /// <summary>A line under the speech.</summary>
-    public virtual Func<string>? Note => null;
+    /// <summary>A line under the speech: by default the terms of the deal.</summary>
+    public virtual Func<string?>? Note => Visitors.GetTerms(guest) is null ? null : () => Visitors.GetTerms(guest);
 
     public abstract IReadOnlyList<Answer> Answers { get; }
 
