@@ -1,6 +1,4 @@
-using Bunker.Core;
 using Bunker.Core.Door;
-using Bunker.Core.Saving;
 using Bunker.Core.Texts;
 using Bunker.Game.Door;
 using Bunker.Tools.Galleries;
@@ -21,7 +19,7 @@ public sealed class InterruptionTests
         var before = Offered();
         Assert.NotEmpty(before);
 
-        Reload(game);
+        game.Reload();
         game.OpenDoor();
 
         Assert.Equal(before, Offered());
@@ -40,7 +38,7 @@ public sealed class InterruptionTests
         game.Click(button);
         Assert.True(game.CanClick(NextName));
 
-        Reload(game);
+        game.Reload();
 
         Assert.False(GuestQueueManager.Current.HasGuestWithType(guest.uniqueGuestType));
     }
@@ -65,12 +63,4 @@ public sealed class InterruptionTests
 
     static string[] Offered() =>
         [.. Sight.Buttons().Where(button => button.Get<AnswerButton>() is not null).Select(button => $"{button.Name}: {button.Label.Text}")];
-
-    static void Reload(GameDriver game)
-    {
-        Assert.True(SaveController.Current.SaveGame());
-        game.Restart();
-        SaveController.Current.SetShouldLoadSave(true);
-        game.Enter(GameScene.Game);
-    }
 }
