@@ -25,6 +25,7 @@ sealed class Speaker : IDisposable
     /// <summary>None when the machine has no audio device.</summary>
     public static Speaker? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;
     }
@@ -35,6 +36,16 @@ sealed class Speaker : IDisposable
         Raylib.CloseAudioDevice();
         SharedMixer.Dispose();
     }
+
+    // With no sound card, Linux's sound library fills the console with complaints about every device it tries.
+    static unsafe void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void Fill(void* buffer, uint frames) => SharedMixer.Fill(new Span<float>(buffer, (int)frames * Mixer.Channels));
