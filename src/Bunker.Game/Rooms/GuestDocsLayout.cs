@@ -21,7 +21,7 @@ static class GuestDocsLayout
     }, ui => Place("RoomEmpty", ui.docsPanel.At(360, 210, 1200, 760).With(pass => pass.Add(new Widget(
         Text(44, Palette.Danger, bold: true).Centred().Saying(PassTitle).At(160, 52, 320, 64),
         ui.guestMemeImage.At(170, 130, 300, 400),
-        Entry().Centred().Saying(Footer).At(110, 570, 420, 90),
+        Entry().Centred().Saying(Footer).At(110, 552, 420, 90),
         Column(10,
             Field(Name, ui.nameText),
             Field(Description, ui.descriptionText),

@@ -15,7 +15,8 @@ public sealed class GuestFigure : View
     public void Show(GuestData guest)
     {
         guestImage.Sprite = guest.GetGuestSprite();
-        nameText.Saying(() => guest.IsSpecialCharacter ? guest.ShownName : $"{RoomWords.GuestLabel()}: {guest.ShownName}");
+        nameText.Active = !guest.IsSpecialCharacter;
+        nameText.Saying(() => $"{RoomWords.GuestLabel()}: {guest.ShownName}");
         guestText.Quoting(GuestLines.Mood(guest));
     }
 

@@ -46,7 +46,8 @@ static class GuestLines
     {
         { guestType: GuestType.SpecialCharacter, specialCharacterType: SpecialCharacterType.None } => guest.greetingMessage,
         { guestType: GuestType.SpecialCharacter, specialCharacterType: var type } =>
-            SpecialCharacterData.Of(type).PickPhrase() ?? SpecialCharacterManager.Current.GetCharacterDialogue(type, TimeController.Current.CurrentDay),
+            SpecialCharacterData.Of(type).PickPhrase()
+            ?? SpecialCharacterManager.Current.GetCharacterDialogue(type, TimeController.Current.CurrentDay),
         { uniqueGuestType: UniqueGuestType.BabkaSraka } => Texts.GetBabkaSrakaRoomPhrase(),
         _ => null,
     };

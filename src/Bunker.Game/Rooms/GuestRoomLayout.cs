@@ -18,7 +18,8 @@ static class GuestRoomLayout
             backgroundRoomImage = new Image(),
             emptyRoomNotice = Tag(Heading().Saying(RoomWords.EmptyRoom).Padded(24, 12)).Carrying(new PopIn()),
             guestPanel = Figure(props),
-            requireResPanel = Panel(new NeedsPanel { slots = [Need(), Need()] }, ui => Card(Row(20, [.. ui.slots.Select(slot => slot.Root)])).Padded(22)),
+            requireResPanel = Panel(new NeedsPanel { slots = [Need(), Need()] },
+                ui => Card(Row(20, [.. ui.slots.Select(slot => slot.Root)])).Padded(22)),
             actionButtonsPanel = Actions(),
             killPanel = Wall(props),
             resourceShortagePopup = Panel(new ShortagePopup { plate = Button(Tone.Danger, "Alert") }, ui => ui.plate.Hidden()),
@@ -60,7 +61,8 @@ static class GuestRoomLayout
     static Widget Bubble(Widget words) => new Widget(
         new Widget { Pose = new Pose(Turn: 45) }.On(Paper with { Radius = 4 }).Sized(48, 48).Anchored(Anchor.Right, 20),
         new Widget(words).On(Paper).Padded(32, 24),
-        new Widget { Pose = new Pose(Turn: 45) }.On(new Surface(Palette.Text)).Sized(40, 40).Anchored(Anchor.Right, 15)).At(40, 230, 620).Carrying(new PopIn());
+        new Widget { Pose = new Pose(Turn: 45) }.On(new Surface(Palette.Text)).Sized(40, 40).Anchored(Anchor.Right, 15))
+        .At(40, 230, 620).Carrying(new PopIn());
 
     static NeedSlot Need() => Panel(new NeedSlot
     {

@@ -27,7 +27,7 @@ public sealed class NeedSlot : View
 
         var (food, isFed) = (guest.requestedFoods[need].foodType, guest.IsNeedSatisfied(need));
         resItemImage.Sprite = ResourceIconProvider.Current.Get(food);
-        dishText.Saying(() => TextManager.Current.GetFoodName(food));
+        dishText.Saying(() => ItemNames.Of(food));
         resRequiredImage.Active = satisfyNeedButton.Interactable = !isFed;
         servedMark.Active = isFed;
         satisfyNeedButton.Look = isFed ? ServedLook : Tone.Main;

@@ -32,8 +32,9 @@ public sealed class MiniGameTests : IDisposable
         Tap(clicks - 1);
         Assert.Equal(coins, CoinsManager.Current.Coins);
 
-        Tap(1);
+        Tap(3);
         Assert.True(game.Shows("Молодец"));
+        game.Advance(0.8f);
         Tap(1);
         Assert.Equal((coins + request.coinsReward, 50 - request.chaosReduction), (CoinsManager.Current.Coins, ChaosController.Current.CurrentChaosLevel));
         Assert.True(game.CanClick("Guest") && !game.CanClick("Удовлетворить"));

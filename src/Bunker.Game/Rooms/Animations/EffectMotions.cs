@@ -11,7 +11,8 @@ static class EffectMotions
     public static readonly Motion[] Flash =
     [
         Waiting(Unseen),
-        new(Triggers.Effect, new(0, Pose.Scaled(0.7f)), new(0.07f, Pose.Scaled(1.15f), Ease.Out), new(0.2f, Pose.Scaled(1.3f) with { Opacity = 0 }, Ease.In)),
+        new(Triggers.Effect,
+            new(0, Pose.Scaled(0.7f)), new(0.07f, Pose.Scaled(1.15f), Ease.Out), new(0.2f, Pose.Scaled(1.3f) with { Opacity = 0 }, Ease.In)),
     ];
 
     public static readonly Motion[] Stars =

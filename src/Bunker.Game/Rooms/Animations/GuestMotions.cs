@@ -6,7 +6,8 @@ namespace Bunker.Game.Rooms.Animations;
 static class GuestMotions
 {
     public static readonly Motion Hop = new(nameof(Hop),
-        new(0.06f, Squashed(0.05f)), new(0.18f, Squashed(-0.03f) with { Y = -26 }, Ease.Out), new(0.3f, Squashed(0.03f), Ease.In), new(0.4f, Pose.Rest));
+        new(0.06f, Squashed(0.05f)), new(0.18f, Squashed(-0.03f) with { Y = -26 }, Ease.Out),
+        new(0.3f, Squashed(0.03f), Ease.In), new(0.4f, Pose.Rest));
 
     public static readonly Motion Munch = new(nameof(Munch),
         new(0.34f, Squashed(-0.04f)), new(0.44f, Squashed(0.08f)), new(0.56f, Pose.Rest), new(0.68f, Squashed(0.06f)), new(0.85f, Pose.Rest));
@@ -15,7 +16,8 @@ static class GuestMotions
         new(0.08f, new(Turn: -4)), new(0.22f, new(Turn: 4)), new(0.36f, new(Turn: -3)), new(0.5f, new(Turn: 2)), new(0.6f, Pose.Rest));
 
     public static readonly Motion KickedOut = new(nameof(KickedOut),
-        new(0.07f, Squashed(0.14f) with { X = -30, Turn = 8 }, Ease.Out), new(0.6f, new(X: -1250, Y: -420, Turn: -80, ScaleX: 0.8f, ScaleY: 0.8f), Ease.Out));
+        new(0.07f, Squashed(0.14f) with { X = -30, Turn = 8 }, Ease.Out),
+        new(0.6f, new(X: -1250, Y: -420, Turn: -80, ScaleX: 0.8f, ScaleY: 0.8f), Ease.Out));
 
     public static readonly Motion MarchingOff = new(nameof(MarchingOff),
     [
@@ -47,7 +49,7 @@ static class GuestMotions
         new(Triggers.TakeShot,
             new(0.12f, new(X: -110, Y: -90, Turn: -22, ScaleX: 0.9f), Ease.Out),
             new(0.42f, Fallen(), Ease.In),
-            new(0.53f, Fallen() with { Y = -110, Turn = -83 }, Ease.Out),
+            new(0.53f, Fallen() with { Y = -155, Turn = -83 }, Ease.Out),
             new(0.66f, Fallen(), Ease.In),
             new(1.1f, Fallen()),
             new(1.4f, Fallen() with { Opacity = 0 }),
@@ -59,5 +61,5 @@ static class GuestMotions
 
     static Pose Squashed(float share) => new(ScaleX: 1 + share * 0.6f, ScaleY: 1 - share);
 
-    static Pose Fallen() => new(X: -130, Y: -70, Turn: -90, ScaleX: 0.62f, ScaleY: 0.9f);
+    static Pose Fallen() => new(X: -130, Y: -115, Turn: -90, ScaleX: 0.62f, ScaleY: 0.9f);
 }

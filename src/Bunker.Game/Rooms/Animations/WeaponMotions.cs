@@ -16,15 +16,21 @@ static class WeaponMotions
             EffectMotions.Waiting(away),
             new(Triggers.HitGuest,
                 new(0, away),
-                new(0.2f, new(X: 40, Y: 60, Turn: 18), Ease.Out),
-                new(0.42f, new(X: 90, Y: 70, Turn: 44, ScaleY: 1.04f), Ease.Out),
+                new(0.2f, new(X: -20, Y: 60, Turn: 12), Ease.Out),
+                new(0.42f, new(X: 0, Y: 50, Turn: 36, ScaleY: 1.04f), Ease.Out),
                 new(Hit, struck, Ease.In),
                 new(Hit + 0.07f, struck with { Y = 26, Turn = -68 }, Ease.Out),
                 new(Hit + 0.3f, new(X: 50, Y: 50, Turn: -28), Ease.Out),
                 new(Hit + 0.7f, away, Ease.In),
                 new(End, away))
             {
-                Cues = [new(0.36f, events.OnBatSwingEvent), new(Hit, impact), new(Hit, events.OnBatHitGuestEvent), new(End, events.OnBatAnimationCompleteEvent)],
+                Cues =
+                [
+                    new(0.36f, events.OnBatSwingEvent),
+                    new(Hit, impact),
+                    new(Hit, events.OnBatHitGuestEvent),
+                    new(End, events.OnBatAnimationCompleteEvent),
+                ],
             },
         ];
     }
@@ -47,7 +53,13 @@ static class WeaponMotions
                 new(Shot + 1, new(X: 30, Turn: -3)),
                 new(End, away, Ease.In))
             {
-                Cues = [new(0, events.OnGunAnimationStartEvent), new(Shot, blast), new(Shot, events.OnGunShotEvent), new(End, events.OnGunAnimationCompleteEvent)],
+                Cues =
+                [
+                    new(0, events.OnGunAnimationStartEvent),
+                    new(Shot, blast),
+                    new(Shot, events.OnGunShotEvent),
+                    new(End, events.OnGunAnimationCompleteEvent),
+                ],
             },
         ];
     }

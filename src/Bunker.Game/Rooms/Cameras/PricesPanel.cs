@@ -1,5 +1,7 @@
 using Bunker.Core.Rooms;
+using Bunker.Core.Stocks;
 using Bunker.Core.Visitors.Trade;
+using Bunker.Engine.Drawing;
 
 namespace Bunker.Game.Rooms.Cameras;
 
@@ -14,21 +16,23 @@ public sealed class PricesPanel : View
     static readonly Phrase MoreGoods = new("prices.more", "... и еще товаров");
 
     public required Label roomPriceText;
-    public required Label shopItemPriceText;
+    public required Label shopHeadingText;
+    public required Widget goodsList;
+    public required Func<Sprite?, Func<string>, Widget> goodTemplate;
+    public required Label moreGoodsText;
 
     public void UpdatePricesDisplay()
     {
-        roomPriceText.Saying(() => TextFormat.Fill(TextManager.Current.GetRoomsPanelText("roomPriceFormat"), RoomController.Current.GetAddRoomPrice()));
-        shopItemPriceText.Saying(() => string.Join('\n', ShopLines()));
+        var goods = ShopController.Current.GetAvailableItems();
+        var roomPrice = RoomController.Current.GetAddRoomPrice();
+        roomPriceText.Saying(() => TextFormat.Fill(TextManager.Current.GetRoomsPanelText("roomPriceFormat"), roomPrice));
+        shopHeadingText.Saying(goods.Count == 0 ? NoGoods : ShopHeading);
+        moreGoodsText.Saying(MoreGoods).Active = goods.Count > MostGoods;
+        goodsList.DestroyChildren();
+        foreach (var good in goods.Take(MostGoods))
+            goodsList.Add(goodTemplate(IconOf(good), () => Good.Format(good.DisplayName, good.price)));
     }
 
-    static IEnumerable<string> ShopLines()
-    {
-        var goods = ShopController.Current.GetAvailableItems();
-        yield return (goods.Count == 0 ? NoGoods : ShopHeading).Text;
-        foreach (var good in goods.Take(MostGoods))
-            yield return Good.Format(good.DisplayName, good.price);
-        if (goods.Count > MostGoods)
-            yield return MoreGoods.Text;
-    }
+    static Sprite? IconOf(ShopItem good) =>
+        good.isResource ? ResourceIconProvider.Current.Get(good.resourceType) : ResourceIconProvider.Current.Get(good.specialItemType);
 }

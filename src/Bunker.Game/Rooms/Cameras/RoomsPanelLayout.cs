@@ -44,13 +44,17 @@ static class RoomsPanelLayout
 
     static PricesPanel Prices() => Panel(new PricesPanel
     {
-        roomPriceText = Text(34, Palette.Lamp, bold: true).Centred(),
-        shopItemPriceText = Text(28, Palette.Phosphor),
-    }, ui => Column(20,
-        Icon("Coin", 96),
-        ui.roomPriceText,
+        roomPriceText = Text(30, Palette.Lamp, bold: true),
+        shopHeadingText = Text(30, Palette.Phosphor, bold: true),
+        goodsList = Column(14),
+        goodTemplate = (icon, line) => Row(12, new Image(icon).Sized(60, 60), Text(28, Palette.Text).Saying(line).Growing()),
+        moreGoodsText = Note(),
+    }, ui => Column(16,
+        Row(12, Icon("Coin", 60), ui.roomPriceText.Growing()),
         new Widget { Height = 2 }.On(new Surface(Readout.Edge)),
-        ui.shopItemPriceText).On(Readout).Padded(22));
+        ui.shopHeadingText,
+        ui.goodsList,
+        ui.moreGoodsText).On(Readout).Padded(18));
 
     static SpecialCharacterPanelController Characters(GuestRoomUI room) => Panel(new SpecialCharacterPanelController
     {

@@ -58,7 +58,8 @@ static class BoardLayouts
         hand = Hand(0, Piece("Cursor").At(-18, -7, 96, 96)),
     }, ui => [.. ui.popups, ui.hand]);
 
-    public static TrojanBoard Trojans() => Board(new TrojanBoard { trojans = [.. Stalls.Select(Horse)] }, ui => [.. ui.trojans.Select(horse => horse.Root)]);
+    public static TrojanBoard Trojans() =>
+        Board(new TrojanBoard { trojans = [.. Stalls.Select(Horse)] }, ui => [.. ui.trojans.Select(horse => horse.Root)]);
 
     static T Board<T>(T board, Func<T, Widget[]> things) where T : RepairBoard =>
         Panel(board, ui => new Widget([ui.Background, .. things(ui), ui.Flourishes]) { Clips = true }.Hidden());
@@ -71,7 +72,8 @@ static class BoardLayouts
     static Widget Held(Animator tool, float tip) => tool.Root.At(-100, -tip, 200, 520);
 
     static Image Fly(float x, float y, float lap) => Piece("Fly").Around(x, y, 80).Carrying(new Animator(new Motion(Animator.Idle,
-        new(lap * 0.25f, new(X: 50, Y: -40, Turn: 20)), new(lap * 0.5f, new(X: 10, Y: -80)), new(lap * 0.75f, new(X: -40, Y: -30, Turn: -20)), new(lap, Pose.Rest))));
+        new(lap * 0.25f, new(X: 50, Y: -40, Turn: 20)), new(lap * 0.5f, new(X: 10, Y: -80)),
+        new(lap * 0.75f, new(X: -40, Y: -30, Turn: -20)), new(lap, Pose.Rest))));
 
     // The top pipe has no room above it, so it leaks downwards.
     static PipeHole Hole(Vector2 at, int index) => Panel(new PipeHole

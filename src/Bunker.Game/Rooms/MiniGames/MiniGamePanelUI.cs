@@ -9,6 +9,9 @@ public sealed class MiniGamePanelUI : View
     // A hair under a tenth of a second, so that rounding does not drop a tap that comes exactly on time.
     const float ClickCooldown = 0.099f;
 
+    // A player who hammers away needs a moment to stop. The extra taps would skip the reward and fall on the room's buttons.
+    const float PauseAfterWinning = 0.8f;
+
     public required IReadOnlyDictionary<MiniGameType, RepairBoard> boards;
     public required Button tapSurface;
     public required Label requestText;
@@ -21,7 +24,7 @@ public sealed class MiniGamePanelUI : View
 
     GuestRequest currentRequest;
     RepairBoard? board;
-    float lastClickTime;
+    float nextClickTime;
 
     public event Action<GuestRequest>? OnMiniGameCompleted;
 
@@ -30,7 +33,7 @@ public sealed class MiniGamePanelUI : View
 
     public void ShowMiniGame(GuestRequest request)
     {
-        (currentRequest, lastClickTime) = (request, float.NegativeInfinity);
+        (currentRequest, nextClickTime) = (request, 0);
         board = boards.GetValueOrDefault(request.miniGameType);
         foreach (var each in boards.Values)
             each.Active = each == board;
@@ -68,17 +71,17 @@ public sealed class MiniGamePanelUI : View
     protected override void OnWake()
     {
         tapSurface.Clicked += OnScreenClicked;
-        successPanel.Clicked += OnSuccessPanelClicked;
+        successPanel.Clicked += OnScreenClicked;
         foreach (var each in boards.Values)
             each.Progressed += OnProgressed;
     }
 
     void OnScreenClicked()
     {
-        if (GameClock.Time - lastClickTime < ClickCooldown)
+        if (GameClock.Time < nextClickTime)
             return;
 
-        lastClickTime = GameClock.Time;
+        nextClickTime = GameClock.Time + ClickCooldown;
         if (successPanel.Active)
             OnSuccessPanelClicked();
         else if (currentRequest.HasActiveRequest())
@@ -105,6 +108,7 @@ public sealed class MiniGamePanelUI : View
         coinsRewardText.Text = $"+{currentRequest.coinsReward}";
         chaosRewardText.Text = $"−{currentRequest.chaosReduction}";
         successPanel.Active = true;
+        nextClickTime = GameClock.Time + PauseAfterWinning;
         Log.Info("MiniGamePanelUI: Панель успеха активирована");
         OnMiniGameCompleted?.Invoke(currentRequest);
     }
