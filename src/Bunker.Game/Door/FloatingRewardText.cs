@@ -28,7 +28,8 @@ public sealed class FloatingRewardText(Label label) : View
     {
         label.Text = text;
         StopRoutines();
-        Run(Fly(durationOverride > 0 ? durationOverride : DefaultDuration, moveDistanceOverride > 0 ? moveDistanceOverride : DefaultMoveDistance));
+        Run(Fly(durationOverride > 0 ? durationOverride : DefaultDuration,
+            moveDistanceOverride > 0 ? moveDistanceOverride : DefaultMoveDistance));
     }
 
     // A hidden screen ends the flight, and the label would otherwise hang there at the next visit.

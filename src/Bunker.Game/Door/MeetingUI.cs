@@ -1,3 +1,4 @@
+using System.Numerics;
 using Bunker.Core.Calendar;
 using Bunker.Core.Door;
 using Bunker.Core.Guests;
@@ -20,6 +21,8 @@ public sealed class MeetingUI : BaseUI
     public required ShortagePopup shortagePopup;
 
     public bool useFisheyeEffect = true;
+    public float fisheyeStrength = 0.5f;
+    public Vector2 fisheyeCenter = new(0.5f);
 
     GuestData? shown;
     GuestData? lastHeard;
@@ -95,6 +98,8 @@ public sealed class MeetingUI : BaseUI
     protected override void OnEnabled()
     {
         lens.SetEffectEnabled(useFisheyeEffect);
+        lens.SetStrength(fisheyeStrength);
+        lens.SetCenter(fisheyeCenter);
         ShowSpeaker();
     }
 

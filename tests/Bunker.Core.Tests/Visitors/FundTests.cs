@@ -78,7 +78,9 @@ public sealed class FundTests : VisitorTest
         AskForMoney(coins: 100);
         Assert.Contains("70", Agent.greetingMessage);
         Assert.Contains("70", TextManager.Current.GetFondRequirement());
+        Assert.Equal(Agent.acceptMessage, Events.GetAcceptReply(Agent));
         Coins = 69;
+        Assert.Contains("Ничего не изъято", Events.GetAcceptReply(Agent));
 
         Events.AcceptOffer(Agent);
 

@@ -59,6 +59,21 @@ public sealed class EndingScreenTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_does_not_escape_the_demand()
+    {
+        ReachTheDemand();
+
+        game.Restart();
+        game.Click("Продолжить");
+        game.AwaitScene(GameScene.Game);
+
+        Assert.False(game.CanClick("Back"));
+        CoinsManager.Current.SetCoins(1150);
+        game.Click("Отдать долг");
+        Assert.IsType<MainHubUI>(TopPanel);
+    }
+
+    [Fact]
     public void Whoever_refuses_the_debt_and_continues_plays_on_without_it()
     {
         ReachTheDemand();

@@ -11,6 +11,7 @@ sealed class FundVisits(Reception reception) : VisitorStory(UniqueGuestType.Fond
     static readonly Phrase Cooperation = new("terms.fundOffer", "Фонд будет приходить с требованиями раз в {0} дней и ничего не даст взамен.");
     static readonly Phrase Seizure = new("terms.fundRequest", "Заберут: {0}.");
     static readonly Phrase RequestMet = new("fund.requestMet", "Хорошо, я согласен.");
+    static readonly Phrase NothingToTake = new("fund.nothingToTake", "Этого у вас уже нет. Ничего не изъято, требование не засчитано.");
     static readonly Phrase RequestRefused = new("fund.requestRefused", "Нет, я не могу этого сделать.");
 
     public override bool IsReadyForDraw => Office.CanFundAppear();
@@ -40,6 +41,10 @@ sealed class FundVisits(Reception reception) : VisitorStory(UniqueGuestType.Fond
         !Office.HasAcceptedCooperation ? Cooperation.Format(Office.Settings.questIntervalDays)
         : Office.CurrentRequest is { } request ? Seizure.Format(FundDemand.Describe(request))
         : null;
+
+    // The player can leave the door and spend the goods before answering.
+    public override string AcceptReply(GuestData guest) =>
+        Office.CurrentRequest is { } request && !FundController.CanCompleteQuest(request) ? NothingToTake.Text : guest.acceptMessage;
 
     public override void OnTaskCompleted()
     {

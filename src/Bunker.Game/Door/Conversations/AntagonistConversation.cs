@@ -19,7 +19,8 @@ sealed class AntagonistConversation(GuestData guest, DialogueUI box) : Conversat
         BrodekVisitMode.FinalDay =>
         [
             Yes(() => LastWord(Script?.finalDaysApproveButtons, "playerBrodekRegularAcceptText"), () => SeeOff(button: 1)),
-            Answer.No(() => LastWord(Script?.finalDaysDismissButtons, "playerBrodekRegularRejectText"), () => SeeOff(button: 2)) with { Sound = null },
+            Answer.No(() => LastWord(Script?.finalDaysDismissButtons, "playerBrodekRegularRejectText"), () => SeeOff(button: 2))
+                with { Sound = null },
         ],
         BrodekVisitMode.Pirozhki =>
         [
