@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Bunker.Core.Calendar;
 using Bunker.Core.Door;
 using Bunker.Core.Endings;
@@ -44,6 +45,19 @@ public sealed class FinishedRunTests : IDisposable
 
         WaitUntil(51);
         Assert.Equal([51, 51], endings.Select(static ending => ending.Day));
+    }
+
+    [Fact]
+    public void No_stored_day_is_left_in_the_future_when_the_calendar_goes_back()
+    {
+        var storedDay = new Regex("""(?<="\w+Day": )-?\d+""");
+        Residents.House(Residents.Meme());
+        Save();
+        FileText = storedDay.Replace(FileText, "51");
+
+        bunker.Continue();
+
+        Assert.All(storedDay.Matches(SavedState()), static day => Assert.InRange(int.Parse(day.Value), -1, 30));
     }
 
     [Fact]
