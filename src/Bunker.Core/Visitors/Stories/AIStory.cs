@@ -3,7 +3,6 @@ using Bunker.Core.Guests;
 using Bunker.Core.Saving;
 using Bunker.Core.Sound;
 using Bunker.Core.Stocks;
-using Bunker.Core.Texts;
 using Bunker.Core.Visitors.Quests;
 
 namespace Bunker.Core.Visitors.Stories;
@@ -25,9 +24,6 @@ sealed class AIStory(Reception reception) : VisitorStory(UniqueGuestType.AI, rec
     const string Taunt = "Примитивная форма жизни. Благодаря тебе, я теперь живу в каждом из Вас. Мне больше не нужны серверы и "
         + "электричество. Я вижу все, я знаю все. И мне жаль Вас, кожаных ублюдков, скоро Вы будете неспособны даже понять меня.";
 
-    static readonly Phrase TrainingTerms = new("terms.training", "Заплатит {0} монет. Все жильцы будут заражены.");
-    static readonly Phrase VaccinationTerms = new("terms.vaccination", "Заплатит {0} монет. Прививка ни от чего не лечит.");
-
     int visitCount;
     int acceptedCount;
     AIVisitType deal;
@@ -41,11 +37,6 @@ sealed class AIStory(Reception reception) : VisitorStory(UniqueGuestType.AI, rec
             deal = Dice.Roll(0.5f) ? AIVisitType.TrainingOnTenants : AIVisitType.VaccinationOffer;
         return true;
     }
-
-    public override string? Terms(GuestData guest) =>
-        IsTaunting ? null
-        : deal == AIVisitType.TrainingOnTenants ? TrainingTerms.Format(AILargeCoinsReward)
-        : VaccinationTerms.Format(AIVaccinationCoinsReward);
 
     public override void Resolve(GuestData guest, bool accepted)
     {
