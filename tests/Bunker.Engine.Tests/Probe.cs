@@ -5,6 +5,8 @@ sealed class Probe(string name, List<string> trace) : Component
 {
     public Action<Probe>? Updating { get; init; }
 
+    public Action? Disabling { get; init; }
+
     protected override void OnWake() => trace.Add($"{name} wakes");
 
     protected override void OnEnabled() => trace.Add($"{name} on");
@@ -13,7 +15,11 @@ sealed class Probe(string name, List<string> trace) : Component
 
     protected override void OnUpdate() => Updating?.Invoke(this);
 
-    protected override void OnDisabled() => trace.Add($"{name} off");
+    protected override void OnDisabled()
+    {
+        trace.Add($"{name} off");
+        Disabling?.Invoke();
+    }
 
     protected override void OnDestroyed() => trace.Add($"{name} destroyed");
 }

@@ -44,7 +44,10 @@ public abstract class Component
     public IDisposable Listen<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate
     {
         var subscription = signal.Subscribe(handler);
-        (subscriptions ??= []).Add(subscription);
+        if (IsDestroyed)
+            subscription.Dispose();
+        else
+            (subscriptions ??= []).Add(subscription);
         return subscription;
     }
 

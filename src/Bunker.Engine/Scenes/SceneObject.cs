@@ -6,6 +6,7 @@ public class SceneObject(string name = "")
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
     bool isRootOfScene;
+    bool isRetired;
 
     public string Name { get; set; } = name;
 
@@ -29,7 +30,7 @@ public class SceneObject(string name = "")
     } = true;
 
     /// <summary>Whether it stands in a scene, and it and everything above it is active.</summary>
-    public bool IsActiveInTree => Active && (Parent?.IsActiveInTree ?? isRootOfScene);
+    public bool IsActiveInTree => Active && !isRetired && (Parent?.IsActiveInTree ?? isRootOfScene);
 
     /// <summary>Keeps a root object through scene changes.</summary>
     public bool OutlivesScene { get; set; }
@@ -99,6 +100,9 @@ public class SceneObject(string name = "")
 
     internal void EnterScene() => isRootOfScene = true;
 
+    /// <summary>Deactivates the object for good: a callback that showed it again would leave it running with no scene.</summary>
+    internal void Retire() => (isRetired, Active) = (true, false);
+
     internal void Detach()
     {
         Parent?.children.Remove(this);
@@ -119,7 +123,7 @@ public class SceneObject(string name = "")
         if (IsDestroyed)
             return;
 
-        IsDestroyed = true;
+        IsDestroyed = isRetired = true;
         foreach (var component in components.ToArray())
             component.TearDown();
         foreach (var child in children.ToArray())

@@ -4,7 +4,7 @@ namespace Bunker.Engine.Scenes;
 public abstract class Singleton<T> : Component where T : Singleton<T>
 {
     /// <summary>The one that is awake, or none.</summary>
-    public static T? Instance { get; private set; }
+    public static T? Instance { get; protected set; }
 
     /// <summary>The instance, for callers whose scene always holds one.</summary>
     public static T Current => Instance ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");

@@ -138,7 +138,7 @@ public static class Stage
 
     static void Remove(List<SceneObject> targets)
     {
-        targets.ForEach(static target => target.Active = false);
+        targets.ForEach(static target => target.Retire());
         foreach (var target in targets)
         {
             target.TearDown();

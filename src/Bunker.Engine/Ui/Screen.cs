@@ -67,7 +67,14 @@ public static class Screen
         painter.Begin(target, viewport.Scale);
         LaidOut();
         foreach (var canvas in canvases)
+        {
+            // A canvas that fails halfway must not leave its fade, clip and pose to those above it.
+            var clean = target.Save();
             Faults.Guard((canvas, painter), static it => it.canvas.Draw(it.painter));
+            target.RestoreToCount(clean);
+            (painter.Canvas, painter.Opacity) = (target, 1);
+        }
+
         target.RestoreToCount(saved);
     }
 
@@ -108,7 +115,12 @@ public static class Screen
         }
 
         if (Controls.Pointer is { } pointer)
+        {
+            if (Controls.WasPressed(Key.MouseLeft))
+                target.OnPointerPressed(pointer);
             target.OnPointerHeld(pointer);
+        }
+
         if (Controls.IsDown(Key.MouseLeft))
             return;
 

@@ -13,6 +13,7 @@ public sealed class ScrollView : Widget
     readonly Widget content;
     float contentHeight;
     float position;
+    bool isBarHeld;
 
     public ScrollView(Widget content) : base(content)
     {
@@ -29,9 +30,11 @@ public sealed class ScrollView : Widget
 
     float ThumbLength => Math.Max(60, Inner.Height * Inner.Height / contentHeight);
 
+    protected internal override void OnPointerPressed(Vector2 point) => isBarHeld = point.X > Inner.Right - 2 * Gutter;
+
     protected internal override void OnPointerHeld(Vector2 point)
     {
-        if (Range > 0 && point.X > Inner.Right - 2 * Gutter)
+        if (isBarHeld && Range > 0 && Inner.Height > ThumbLength)
             Position = Range * (point.Y - Inner.Top - ThumbLength / 2) / (Inner.Height - ThumbLength);
     }
 

@@ -136,6 +136,9 @@ public class Widget : SceneObject
         return inside && BlocksInput ? this : null;
     }
 
+    /// <summary>The pointer went down on the widget.</summary>
+    protected internal virtual void OnPointerPressed(Vector2 point) { }
+
     /// <summary>The pointer went down on the widget, or is still held since.</summary>
     protected internal virtual void OnPointerHeld(Vector2 point) { }
 

@@ -87,6 +87,21 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void What_went_with_its_scene_can_be_neither_shown_again_nor_made_to_listen()
+    {
+        var signal = new Signal();
+        var panel = Stage.Spawn(new Probe("panel", []) { Updating = _ => trace.Add("updated") });
+        Stage.Spawn(new Probe("cover", []) { Disabling = () => panel.Active = true });
+        host.Step();
+        trace.Clear();
+
+        host.Load(1);
+        panel.Listen(signal, () => trace.Add("heard"));
+        signal.Raise();
+        Assert.Empty(trace);
+    }
+
+    [Fact]
     public void A_held_scene_is_built_but_stays_asleep_until_released()
     {
         var load = Stage.BeginLoad(0);

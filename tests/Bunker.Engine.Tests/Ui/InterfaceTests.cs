@@ -1,4 +1,5 @@
 using System.Numerics;
+using Bunker.Engine.Drawing;
 using Bunker.Engine.Hosting;
 using Bunker.Engine.Input;
 using Bunker.Engine.Storage;
@@ -77,6 +78,36 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(["1", "5"], clicks);
     }
 
+    [Theory]
+    [InlineData(220, 700)]
+    [InlineData(50, 0)]
+    public void A_drag_scrolls_if_it_began_on_the_bar_wherever_it_strays(float startX, float expected)
+    {
+        var scroll = new ScrollView(new Widget().Sized(height: 1000)).At(0, 0, 226, 300);
+        Stage.Add(new Canvas(0, scroll));
+        Controls.Set(Key.MouseLeft, true);
+        foreach (var point in new Vector2[] { new(startX, 10), new(220, 150), new(50, 300) })
+        {
+            Controls.Pointer = point;
+            host.Step();
+        }
+
+        Screen.LaidOut();
+        Assert.Equal(expected, scroll.Position);
+    }
+
+    [Fact]
+    public void A_canvas_that_fails_to_draw_does_not_spoil_those_above_it()
+    {
+        host.StopsOnFault = false;
+        Stage.Add(new Canvas(0, new Undrawable { Opacity = 0.1f, Clips = true }.At(0, 0, 10, 10)));
+        Stage.Add(new Canvas(1).On(new(SKColors.Red)));
+        using var picture = Screen.Capture(96, 54);
+        using var pixels = SKBitmap.FromImage(picture);
+        Assert.Equal(SKColors.Red, pixels.GetPixel(50, 30));
+        Assert.Single(host.Errors);
+    }
+
     [Fact]
     public void A_held_slider_follows_the_pointer_beyond_its_end()
     {
@@ -112,5 +143,10 @@ public sealed class InterfaceTests : IDisposable
         Controls.Set(key, true);
         Controls.Set(key, false);
         host.Step();
+    }
+
+    sealed class Undrawable : Widget
+    {
+        protected override void DrawContent(Painter painter) => throw new InvalidOperationException("boom");
     }
 }
