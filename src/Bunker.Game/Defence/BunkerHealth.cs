@@ -8,7 +8,6 @@ public sealed class BunkerHealth : Component
 {
     public const string Tag = "Bunker";
 
-    const float ChipSeconds = 2;
     const float CriticalHealth = 30;
 
     /// <summary>Raised by every hit that leaves no health.</summary>
@@ -22,11 +21,15 @@ public sealed class BunkerHealth : Component
     public required Widget _overlay;
     public required float _duration;
     public required float _fadeSpeed;
+    public float _maxHealth = 100;
+
+    /// <summary>The seconds in which the trailing layer of the bar catches up.</summary>
+    public float _chipSpeed = 2;
 
     float _lerpTimer;
     float _durationTimer;
 
-    public float MaxHealth => 100;
+    public float MaxHealth => _maxHealth;
 
     public float Health { get; private set => field = Math.Clamp(value, 0, MaxHealth); }
 
@@ -46,7 +49,7 @@ public sealed class BunkerHealth : Component
     {
         var (share, front, back) = (Health / MaxHealth, _frontHealthBar.Value, _backHealthBar.Value);
         _lerpTimer += GameClock.Delta;
-        var caughtUp = Math.Min(1, _lerpTimer / ChipSeconds);
+        var caughtUp = Math.Min(1, _lerpTimer / _chipSpeed);
         if (front < share)
             Show(float.Lerp(front, share, caughtUp), share, Gained);
         else if (back > share)

@@ -4,6 +4,7 @@ using Bunker.Core.Door;
 using Bunker.Core.Endings;
 using Bunker.Core.Guests;
 using Bunker.Core.Saving;
+using Bunker.Core.Sound;
 using Bunker.Core.Stocks;
 using Bunker.Core.Visitors.Antagonist;
 using Bunker.Core.Visitors.Loan;
@@ -96,7 +97,7 @@ public sealed class SessionTests
         List<ShooterSessionResult> results = [];
         ShooterTransitionManager.Instance.OnShooterSessionFinished.Subscribe(results.Add);
         game.StartSiege();
-        game.Find<WaveController>()._enemiesPerWave = [0, 0];
+        game.Find<WaveController>()._waves[1].SetWaveSettings([]);
 
         // The first wave is already on its way, and its 25 arrivals take exactly what is left.
         var health = game.Find<BunkerHealth>();
@@ -147,7 +148,8 @@ public sealed class SessionTests
     {
         using var game = GameDriver.NewRun();
         game.StartSiege();
-        game.Find<WaveController>()._enemiesPerWave = [0, 1];
+        var lastWave = game.Find<WaveController>()._waves[1];
+        lastWave.SetWaveSettings([lastWave.WaveSettings[0]]);
         game.Advance(36);
         Assert.True(game.Shows("Волна 2/2"));
         var announcements = 0;
@@ -178,6 +180,22 @@ public sealed class SessionTests
         Assert.Equal(healthLeft, enemy.Health);
         var gun = game.Find<GunController>();
         Assert.Equal((owned == 0, owned > 0), (gun._riffleWeapon.Active, gun._customAKWeapon.Active));
+    }
+
+    [Theory]
+    [InlineData(false, GameScene.Game, false)]
+    [InlineData(true, GameScene.Game, true)]
+    [InlineData(true, GameScene.MainMenu, false)]
+    public void The_fights_radio_plays_on_only_in_a_bunker_where_it_was_on(bool wasOn, GameScene next, bool playsOn)
+    {
+        using var game = GameDriver.NewRun();
+        if (wasOn)
+            game.Click("Радио");
+        game.Enter(GameScene.ShooterMod);
+        Assert.True(SoundController.Instance.IsRadioPlaying());
+
+        game.Enter(next);
+        Assert.Equal(playsOn, SoundController.Instance.IsRadioPlaying());
     }
 
     static string DescribeBunker(GuestData? without = null) => string.Join(" | ",

@@ -18,12 +18,13 @@ public sealed class EnemyController : NodeComponent
     const float MaxMoveSpeed = 2;
     const float SlowMoveSpeed = 0.5f;
     const float Damage = 2;
-    const float SwayDegrees = 2.5f;
-    const float SwaySpeed = 5.5f;
     const float AppearSeconds = 0.5f;
 
     /// <summary>An enemy is gone, killed or arrived. Those that go with their scene are not announced.</summary>
     public static readonly Signal<EnemyController> OnEnemyDestroyed = new();
+
+    public float _swayRotationRange = 2.5f;
+    public float _swaySpeed = 5.5f;
 
     readonly Billboard _spritreRend = new() { Height = Height };
     readonly GroundMark shadow = new(Art("Defence/Shadow"), 2.4f, 2.4f);
@@ -79,14 +80,14 @@ public sealed class EnemyController : NodeComponent
 
         var (way, stride) = (_targetposition.WorldPosition - Node.Position, _moveSpeed * GameClock.Delta);
         Node.Position += way.Length() <= stride ? way : Vector3.Normalize(way) * stride;
-        _swayTimer += GameClock.Delta * SwaySpeed;
+        _swayTimer += GameClock.Delta * _swaySpeed;
         opacity = Math.Min(1, opacity + GameClock.Delta / AppearSeconds);
     }
 
     protected override void OnLateUpdate()
     {
         if (!IsDead)
-            Node.Rotation *= Angles.Rotation(roll: MathF.Sin(_swayTimer) * SwayDegrees);
+            Node.Rotation *= Angles.Rotation(roll: MathF.Sin(_swayTimer) * _swayRotationRange);
         Paint();
     }
 

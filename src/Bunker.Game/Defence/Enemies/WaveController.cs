@@ -30,10 +30,13 @@ public sealed class WaveController : Component
     /// <summary>The sizes of the first waves, where they are not to follow the rule.</summary>
     public IReadOnlyList<int> _enemiesPerWave = [];
 
+    /// <summary>False keeps the <see cref="_waves"/> that the scene gives.</summary>
+    public bool _autoGenerateWaves = true;
+    public IReadOnlyList<Waves> _waves = [];
+
     Sprite[] sprites = [];
     Queue<WaveSettings> yetToCome = [];
     Routine? spawner;
-    int _currentWaveIndex;
     int _activeEnemies;
     bool _allWavesSpawned;
     bool _sessionCompleted;
@@ -56,7 +59,15 @@ public sealed class WaveController : Component
             Log.Info($"WaveController: Количество волн из настроек: {stored}");
         }
 
-        Log.Info($"Настроено волн: {_numberOfWaves}");
+        if (_autoGenerateWaves)
+        {
+            _waves = [.. Enumerable.Range(0, _numberOfWaves).Select(GenerateWave)];
+            Log.Info($"Автоматически сгенерировано {_waves.Count} волн");
+        }
+
+        foreach (var (index, _) in _waves.Index().Where(wave => wave.Item.WaveSettings.Count == 0))
+            Log.Warning($"Волна {index} пустая! Добавьте настройки врагов.");
+        Log.Info($"Настроено волн: {_waves.Count}");
         Run(RunWaves());
     }
 
@@ -79,22 +90,23 @@ public sealed class WaveController : Component
 
     IEnumerable<Wait> RunWaves()
     {
-        for (_currentWaveIndex = 0; _currentWaveIndex < _numberOfWaves; _currentWaveIndex++)
+        for (var number = 1; number <= _waves.Count; number++)
         {
-            var number = _currentWaveIndex + 1;
             var delay = number == 1 ? _delayBeforeFirstWave : _delayBetweenWaves;
-            yetToCome = GenerateWave();
+            yetToCome = new(_waves[number - 1].WaveSettings);
             hud.SetTimer(delay);
-            Log.Info($"WaveController: Установлен таймер до {(number == 1 ? "первой" : "следующей")} волны: {delay} секунд");
+            Log.Info(number == 1
+                ? $"WaveController: Установлен таймер до первой волны: {delay} секунд"
+                : $"WaveController: Установлен таймер до следующей волны: {delay} секунд");
             yield return Wait.Seconds(delay);
 
             hud.StopTimer();
-            OnWaveChanged.Raise(number, _numberOfWaves);
+            OnWaveChanged.Raise(number, _waves.Count);
             Log.Info($"Начинается волна {number}");
             LaunchWave();
             yield return Wait.Until(() => yetToCome.Count == 0);
 
-            Log.Info(number < _numberOfWaves
+            Log.Info(number < _waves.Count
                 ? $"Волна {number} завершена (все враги заспавнены). Ожидание {_delayBetweenWaves} секунд перед следующей волной..."
                 : "Все волны завершены!");
         }
@@ -103,10 +115,10 @@ public sealed class WaveController : Component
         TryComplete();
     }
 
-    Queue<WaveSettings> GenerateWave()
+    Waves GenerateWave(int index)
     {
-        var count = _currentWaveIndex < _enemiesPerWave.Count ? _enemiesPerWave[_currentWaveIndex] : _enemyCountDefault + MoreEachWave * _currentWaveIndex;
-        return new(Enumerable.Range(0, count).Select(_ => new WaveSettings(_enemyTemplate, Dice.Pick(_spawnPoints), _baseSpawnDelay)));
+        var count = index < _enemiesPerWave.Count ? _enemiesPerWave[index] : _enemyCountDefault + MoreEachWave * index;
+        return new([.. Enumerable.Range(0, count).Select(_ => new WaveSettings(_enemyTemplate, Dice.Pick(_spawnPoints), _baseSpawnDelay))]);
     }
 
     IEnumerable<Wait> SpawnWave()
@@ -137,6 +149,6 @@ public sealed class WaveController : Component
 
         _sessionCompleted = true;
         Log.Info("WaveController: все враги уничтожены, завершаем сессию.");
-        OnWaveChanged.Raise(0, _numberOfWaves);
+        OnWaveChanged.Raise(0, _waves.Count);
     }
 }

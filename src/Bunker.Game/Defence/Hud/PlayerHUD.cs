@@ -10,10 +10,8 @@ namespace Bunker.Game.Defence.Hud;
 /// <summary>The defence's overlay. The game runs, and holds the pointer, exactly while none of its panels is up.</summary>
 public sealed class PlayerHUD : View
 {
-    const float BannerFadeSeconds = 2;
     const float HintSeconds = 10;
     const float VictoryFadeSeconds = 0.5f;
-    const float VictoryDisplaySeconds = 4;
 
     public required ShooterSessionController session;
     public required InputController input;
@@ -29,9 +27,12 @@ public sealed class PlayerHUD : View
     public required Button _victoryContinueButton;
     public required Widget defeatBanner;
     public required Widget controlsHint;
+    public float _survivalPanelFadeDuration = 2;
+    public float _victoryPanelDisplayDuration = 4;
 
     Routine? victory;
     int wavesWon;
+    bool wasRadioOn;
 
     static ShooterTransitionManager Transition => ShooterTransitionManager.Instance;
 
@@ -58,10 +59,18 @@ public sealed class PlayerHUD : View
     {
         FollowPanels();
         Run(Greet());
+        wasRadioOn = SoundController.Instance.IsRadioPlaying();
         SoundController.Instance.PlayRadioFromTracks();
     }
 
     protected override void OnDisabled() => Controls.WantsCapture = false;
+
+    // The radio outlives the scene, and the player did not switch it on.
+    protected override void OnDestroyed()
+    {
+        if (!wasRadioOn)
+            SoundController.Existing?.StopRadio();
+    }
 
     static void ExitToMenu()
     {
@@ -72,7 +81,7 @@ public sealed class PlayerHUD : View
 
     IEnumerable<Wait> Greet()
     {
-        yield return Wait.For(Tween.Over(BannerFadeSeconds, faded => _survivalPanel.Opacity = 1 - faded));
+        yield return Wait.For(Tween.Over(_survivalPanelFadeDuration, faded => _survivalPanel.Opacity = 1 - faded));
         _survivalPanel.Active = false;
         yield return Wait.Seconds(HintSeconds);
         yield return Wait.For(Tween.Over(1, faded => controlsHint.Opacity = 1 - faded));
@@ -110,7 +119,7 @@ public sealed class PlayerHUD : View
     IEnumerable<Wait> Celebrate()
     {
         yield return Wait.For(Tween.Over(VictoryFadeSeconds, shown => _victoryPanel.Opacity = shown, realTime: true));
-        yield return Wait.RealSeconds(VictoryDisplaySeconds);
+        yield return Wait.RealSeconds(_victoryPanelDisplayDuration);
         EndVictory();
     }
 

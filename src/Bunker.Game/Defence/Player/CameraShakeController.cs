@@ -6,13 +6,20 @@ namespace Bunker.Game.Defence.Player;
 /// <summary>Jolts the camera at a shot. A new jolt starts from wherever the last one left it.</summary>
 public sealed class CameraShakeController : NodeComponent
 {
-    readonly Shake rotation = new(strength: new Vector3(-1.25f, 0.15f, 0), duration: 0.2f, vibrato: 15);
-    readonly Shake position = new(strength: new Vector3(0.002f), duration: 0.5f, vibrato: 10);
+    public Vector3 _shakeRotationStrenght = new(-1.25f, 0.15f, 0);
+    public float _rotationDuration = 0.2f;
+    public int _rotationVibrato = 15;
+    public Vector3 _shakePoitionStrenght = new(0.002f);
+    public float _positionDuration = 0.5f;
+    public int _positionVibrato = 10;
+
+    Shake rotation;
+    Shake position;
 
     public void ShakeCamera()
     {
-        rotation.Restart();
-        position.Restart();
+        rotation = new Shake(_shakeRotationStrenght, _rotationDuration, _rotationVibrato);
+        position = new Shake(_shakePoitionStrenght, _positionDuration, _positionVibrato);
     }
 
     protected override void OnUpdate()
@@ -23,19 +30,17 @@ public sealed class CameraShakeController : NodeComponent
     }
 
     /// <param name="vibrato">Swings a second.</param>
-    sealed class Shake(Vector3 strength, float duration, int vibrato)
+    struct Shake(Vector3 strength, float duration, int vibrato)
     {
-        float timeLeft;
+        float elapsed;
 
-        Vector3 Offset => strength * MathF.Sin(MathF.PI * vibrato * (duration - timeLeft)) * timeLeft / duration;
-
-        public void Restart() => timeLeft = duration;
+        readonly Vector3 Offset => elapsed < duration ? strength * MathF.Sin(MathF.PI * vibrato * elapsed) * (1 - elapsed / duration) : default;
 
         /// <summary>Gives how far the offset moved.</summary>
         public Vector3 Advance(float seconds)
         {
             var before = Offset;
-            timeLeft = Math.Max(0, timeLeft - seconds);
+            elapsed += seconds;
             return Offset - before;
         }
     }

@@ -12,6 +12,10 @@ sealed class Defender
 {
     const float EyeHeight = 1.7f;
 
+    // At the default sensitivity these give the stick 150 degrees a second and the mouse an eighth of a degree a pixel.
+    const float LookSpeed = 150;
+    const float PixelsPerFullTilt = 20;
+
     public Defender(Vector3 feet, CombatEffects effects)
     {
         Body = new Node("Player", feet);
@@ -24,9 +28,10 @@ sealed class Defender
         Ammo = Body.Attach(new WeaponAmmo());
         Input = Body.Attach(new InputController
         {
-            _observe = Body.Attach(new PlayerObserve { _head = head }),
+            _observe = Body.Attach(new PlayerObserve { _head = head, _xSensivity = LookSpeed, _ySensivity = LookSpeed }),
             _movementController = Body.Attach(new PlayerMovementController { _characterController = mover, _speed = 0.1f }),
             _weaponAmmo = Ammo,
+            pixelsPerFullTilt = PixelsPerFullTilt,
         });
         Body.Attach(mover);
         Gun = Body.Attach(new GunController
@@ -48,7 +53,8 @@ sealed class Defender
             effects = effects,
         });
         eye.Attach(new CameraStabilizer());
-        Hands = Panel(new WeaponSway { _inputController = Input, inverseX = true }, _ => new Widget(rifle, customRifle, pie) { Pivot = Vector2.One });
+        var sway = new WeaponSway { _inputController = Input, inverseX = true, force = new Vector2(PixelsPerFullTilt) };
+        Hands = Panel(sway, _ => new Widget(rifle, customRifle, pie) { Pivot = Vector2.One });
     }
 
     public Node Body { get; }

@@ -15,10 +15,11 @@ public sealed class GunController : Component
     public const string WeaponKey = "ShooterWeaponType";
 
     const float RiffleRange = 100;
-    const float RiffleShotsPerSecond = 15;
     const float CustomRifleFactor = 2;
-    const float GrenadeFireDelay = 1.5f;
     const float FarAim = 75;
+
+    // Hours into a game the clock rounds to milliseconds, which must not make a shot that is due wait a whole frame more.
+    const float ClockSlack = 0.002f;
 
     public readonly Signal<WeaponType> OnWeaponChanged = new();
 
@@ -36,6 +37,10 @@ public sealed class GunController : Component
     public required WeaponAmmo _weaponAmmo;
     public required Lamp muzzleLight;
     public required CombatEffects effects;
+    public float _grenadeFireDelay = 1.5f;
+
+    /// <summary>Shots a second.</summary>
+    public float _riffleFireRate = 15;
 
     bool hasCustomRifle;
     float _nextTimeToFire;
@@ -114,11 +119,10 @@ public sealed class GunController : Component
         var isPie = CurrentWeapon == WeaponType.Grenade;
         ref var nextTime = ref isPie ? ref _nextGrenadeTime : ref _nextTimeToFire;
 
-        // The clock's rounding must not make a shot that is due wait a whole frame more.
-        if (GameClock.Time < nextTime - 1e-4f || !_weaponAmmo.TryShoot())
+        if (GameClock.Time < nextTime - ClockSlack || !_weaponAmmo.TryShoot())
             return;
 
-        nextTime = GameClock.Time + (isPie ? GrenadeFireDelay : 1 / RiffleShotsPerSecond);
+        nextTime = GameClock.Time + (isPie ? _grenadeFireDelay : 1 / _riffleFireRate);
         Shoot(CurrentWeapon);
     }
 

@@ -3,10 +3,6 @@ namespace Bunker.Game.Defence.Weapons;
 /// <summary>The magazine of whichever weapon is selected. Pies never run out.</summary>
 public sealed class WeaponAmmo : Component
 {
-    const int RiffleMagazineSize = 30;
-    const int GrenadeMagazineSize = 10;
-    const float ReloadTime = 2;
-
     public readonly Signal<int> OnAmmoChanged = new();
     public readonly Signal OnReloadStarted = new();
     public readonly Signal OnReloadCompleted = new();
@@ -14,13 +10,18 @@ public sealed class WeaponAmmo : Component
     /// <summary>A shot was refused because nothing is left.</summary>
     public readonly Signal OnMagazineEmpty = new();
 
-    public int CurrentAmmo { get; private set; } = RiffleMagazineSize;
+    public int riffleMagazineSize = 30;
+    public int grenadeMagazineSize = 10;
+    public float reloadTime = 2;
+    public bool playReloadSound = true;
+
+    public int CurrentAmmo { get; private set; }
 
     public WeaponType CurrentWeaponType { get; private set; } = WeaponType.Riffle;
 
     public bool IsReloading { get; private set; }
 
-    public int MagazineSize => IsPie ? GrenadeMagazineSize : RiffleMagazineSize;
+    public int MagazineSize => IsPie ? grenadeMagazineSize : riffleMagazineSize;
 
     public bool CanShoot => IsPie || (!IsReloading && CurrentAmmo > 0);
 
@@ -65,14 +66,17 @@ public sealed class WeaponAmmo : Component
         SetAmmo(MagazineSize);
     }
 
+    protected override void OnWake() => CurrentAmmo = MagazineSize;
+
     protected override void OnSetUp() => OnAmmoChanged.Raise(CurrentAmmo);
 
     IEnumerable<Wait> Reload()
     {
         IsReloading = true;
         OnReloadStarted.Raise();
-        Sfx.Play(SoundType.Reload);
-        yield return Wait.Seconds(ReloadTime);
+        if (playReloadSound)
+            Sfx.Play(SoundType.Reload);
+        yield return Wait.Seconds(reloadTime);
 
         SetAmmo(MagazineSize);
         OnReloadCompleted.Raise();
