@@ -3,8 +3,8 @@ namespace Bunker.Game.Ads;
 /// <summary>Keeps interstitials apart. A request that comes too soon, or while this is disabled, is dropped.</summary>
 public sealed class InterstitialController(AdMediationBootstrap bootstrap) : AdWrapper(bootstrap)
 {
-    /// <summary>Counted in game time from each one shown.</summary>
-    public const float IntervalSeconds = 150;
+    /// <summary>Seconds of game time, counted from each one shown.</summary>
+    public int _timeDelay = 150;
 
     float nextAllowedTime;
 
@@ -13,7 +13,7 @@ public sealed class InterstitialController(AdMediationBootstrap bootstrap) : AdW
         if (!Enabled || GameClock.Time < nextAllowedTime || Manager?.IsReady(AdKind.Interstitial) != true)
             return;
 
-        nextAllowedTime = GameClock.Time + IntervalSeconds;
+        nextAllowedTime = GameClock.Time + _timeDelay;
         Manager.Show(AdKind.Interstitial);
     }
 }

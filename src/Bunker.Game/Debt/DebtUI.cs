@@ -32,6 +32,7 @@ public sealed class DebtUI : BaseUI, IDebtDemand
 
     public void ForceShowDebtPanel(int debtAmount)
     {
+        Log.Warning($"DebtUI: Force showing debt panel with amount: {debtAmount}");
         UpdateDebtAmount(debtAmount);
         SetDebtReturnRequested(true);
         ShowPanel();
@@ -46,14 +47,34 @@ public sealed class DebtUI : BaseUI, IDebtDemand
         UpdateUI();
     }
 
-    public void ShowPanel() => debtPanel.Active = true;
+    public void ShowPanel()
+    {
+        debtPanel.Active = true;
+        Log.Warning("DebtUI: Debt panel shown");
+    }
 
-    public void HidePanel() => debtPanel.Active = false;
+    public void HidePanel()
+    {
+        debtPanel.Active = false;
+        Log.Warning("DebtUI: Debt panel hidden");
+    }
+
+    public void OnPayDebtClicked()
+    {
+        Log.Warning("DebtUI: Pay debt button clicked");
+        Log.Warning(DebtController.Current.TryPayDebt() ? "DebtUI: Debt payment successful" : "DebtUI: Debt payment failed");
+    }
+
+    public void OnRefuseDebtClicked()
+    {
+        Log.Warning("DebtUI: Refuse debt button clicked");
+        DebtController.Current.RefuseToPayDebt();
+    }
 
     protected override void InitializeUI()
     {
-        payDebtButton.Clicked += () => Log.Warning($"DebtUI: Debt payment {(DebtController.Current.TryPayDebt() ? "successful" : "failed")}");
-        refuseDebtButton.Clicked += () => DebtController.Current.RefuseToPayDebt();
+        payDebtButton.Clicked += OnPayDebtClicked;
+        refuseDebtButton.Clicked += OnRefuseDebtClicked;
     }
 
     protected override void SubscribeToEvents()
@@ -78,6 +99,7 @@ public sealed class DebtUI : BaseUI, IDebtDemand
         isDebtReturnRequested = false;
         HidePanel();
         NavigationController.Current.HideDebtUI();
+        Log.Warning("DebtUI: Returning to previous UI via NavigationController");
         NavigationController.Current.GoBack();
     }
 }

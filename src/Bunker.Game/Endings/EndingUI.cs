@@ -41,6 +41,8 @@ public sealed class EndingUI : BaseUI, IEndingScreen
         endingTitleText.Saying(() => TextManager.Current.GetEndingText($"{endingData.endingKey}Title", ""));
         endingDescriptionText.Saying(() => TextManager.Current.GetEndingText(endingData.endingKey, ""));
         continueForAdsButton.Interactable = SaveController.Instance.HasSavedGame();
+        Root.FindAbove<Canvas>()?.Active = true;
+        Active = true;
         if (endingData.endingSound is { } sting)
             SoundController.Instance.PlaySound(sting, "Sound", 1);
     }
@@ -51,16 +53,26 @@ public sealed class EndingUI : BaseUI, IEndingScreen
         Active = false;
     }
 
-    protected override void InitializeUI()
-    {
-        exitToMenuButton.OnClick(ExitToMenu);
-        continueForAdsButton.OnClick(() => AdsController.Current.ShowRewarded(LoadLastSaveAfterAd));
-    }
+    public void OnCloseEndingClicked() => EndingController.Current.HideEnding();
 
-    static void ExitToMenu()
+    public void OnExitToMenuClicked()
     {
         Log.Info("EndingUI: Возвращаемся в главное меню");
         LoadingController.Current.LoadScene(GameScene.MainMenu);
+    }
+
+    public void OnContinueForAdsClicked()
+    {
+        if (SaveController.Instance.HasSavedGame())
+            AdsController.Current.ShowRewarded(LoadLastSaveAfterAd);
+        else
+            Log.Warning("EndingUI: Нет сохраненной игры для загрузки");
+    }
+
+    protected override void InitializeUI()
+    {
+        exitToMenuButton.OnClick(OnExitToMenuClicked);
+        continueForAdsButton.OnClick(OnContinueForAdsClicked);
     }
 
     static void LoadLastSaveAfterAd()

@@ -24,7 +24,7 @@ static class ExpeditionLayout
             ui.doubleButton)).Carrying(new PopIn()).Anchored(Anchor.TopEdge)).At(850, 230, 960, 810)).Hidden());
 
     public static Widget Entry(Sprite? picture, string text) =>
-        Row(14, new Image(picture).Sized(64, 64), Text(30, Palette.Text).With(it => it.Text = text).Growing()).On(Surfaces.Well).Padded(10, 4);
+        Row(14, Text(30, Palette.Text).With(it => it.Text = text).Growing(), new Image(picture).Sized(64, 64)).On(Surfaces.Well).Padded(18, 4);
 
     public static Widget Nothing() => Note().With(it => it.Text = "—").On(Surfaces.Well).Padded(28, 18);
 

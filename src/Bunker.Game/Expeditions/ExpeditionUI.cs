@@ -1,4 +1,6 @@
 using Bunker.Core.Expeditions;
+using Bunker.Core.Guests;
+using Bunker.Core.Stocks;
 using Bunker.Game.Ads;
 using static Bunker.Game.Expeditions.ExpeditionLayout;
 
@@ -27,20 +29,33 @@ public sealed class ExpeditionUI : BaseUI, IExpeditionScreen
         OpenPanel(this);
     }
 
-    protected override void InitializeUI() => doubleButton.Clicked += () => AdsController.Current.ShowRewarded(DoubleExpeditionRewards);
+    public void OnDoubleClicked() => AdsController.Current.ShowRewarded(DoubleExpeditionRewards);
+
+    protected override void InitializeUI() => doubleButton.Clicked += OnDoubleClicked;
 
     protected override void SubscribeToEvents() => Listen(ExpeditionController.OnExpeditionCompleted, ShowResults);
 
     protected override void UpdateUI()
     {
         var result = cachedResult ??= ExpeditionController.Current.LastResult;
-        var texts = TextManager.Current;
-        var missing = result.missingMemes.FindAll(meme => !string.IsNullOrEmpty(meme.guestName));
+        var missing = Named(result.missingMemes);
         descText.Text = Story(missing.FirstOrDefault()?.guestName);
-        Fill(foundResources, result.foundResources.Select(it => Entry(Art($"Items/{it.Key}"), $"{texts.GetResourceName(it.Key)}: {it.Value}")));
-        Fill(specialItems, result.specialItems.Select(it => Entry(Art($"Items/{it.Key}"), $"{texts.GetSpecialItemName(it.Key)}: {it.Value}")));
-        Fill(missingMemes, missing.Select(meme => Entry(meme.guestSprite, texts.Translate(meme.guestName))));
+        Fill(foundResources, result.foundResources.Select(it => Find(it.Key, it.Value)));
+        Fill(specialItems, result.specialItems.Select(it => Find(ItemCode.Of(it.Key), it.Value)));
+        Fill(missingMemes, missing.Select(meme => Entry(meme.guestSprite, $"• {TextManager.Current.Translate(meme.guestName)}")));
     }
+
+    static List<GuestData> Named(List<GuestData> memes)
+    {
+        var named = memes.FindAll(meme => !string.IsNullOrEmpty(meme.guestName));
+        if (named.Count < memes.Count)
+            Log.Warning("ExpeditionUI: Пропускаем мема с null или пустым именем");
+        if (named.Count == 0 && memes.Count > 0)
+            Log.Warning("ExpeditionUI: Нет валидных пропавших мемов для отображения в описании");
+        return named;
+    }
+
+    static Widget Find(ResourceType code, int amount) => Entry(ResourceIconProvider.Current.Get(code), $"• {ItemNames.Of(code)}: {amount}");
 
     static void Fill(Widget list, IEnumerable<Widget> entries)
     {

@@ -1,4 +1,5 @@
 using Bunker.Game.Menu;
+using Bunker.Game.Rooms;
 
 namespace Bunker.Game.Hub;
 
@@ -46,13 +47,14 @@ public sealed class HeaderUI : View
         backButton.OnClick(OnBackButtonClicked.Raise);
         settingsButton.OnClick(OpenSettings);
         Listen(NavigationController.OnNavigationChanged, (_, _) => Refresh());
+        Listen(GuestRoomUI.OnRoomDataChanged, _ => Refresh());
         Refresh();
     }
 
     void OpenSettings()
     {
         Log.Info("HeaderUI: Settings button clicked");
-        NavigationController.Current.OpenPanel(settingsUI);
+        settingsUI.ShowSettings();
         Log.Info("HeaderUI: SettingsUI opened via NavigationController");
         OnSettingsButtonClicked.Raise();
     }

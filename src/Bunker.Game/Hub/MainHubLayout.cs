@@ -1,7 +1,9 @@
 using Bunker.Core.Guests;
 using Bunker.Engine.Animation;
+using Bunker.Game.Door;
 using Bunker.Game.Expeditions;
 using Bunker.Game.Kitchen;
+using Bunker.Game.Rooms.Cameras;
 using Bunker.Game.Warehouse;
 using Bunker.Game.Warehouse.Inventory;
 
@@ -9,7 +11,8 @@ namespace Bunker.Game.Hub;
 
 static class MainHubLayout
 {
-    public static MainHubUI Build(ExpeditionUI expedition, InventoryUI inventory, KitchenUI kitchen, WarehouseUI warehouse)
+    public static MainHubUI Build(
+        ExpeditionUI expedition, InventoryUI inventory, KitchenUI kitchen, WarehouseUI warehouse, MeetingUI door, RoomsPanelUI cameras)
     {
         var closeWarning = Button(Tone.Main).Saying(Hub("checkDoorCloseButtonText")).OnEscape();
         return Panel(new MainHubUI
@@ -37,6 +40,8 @@ static class MainHubLayout
             inventoryUI = inventory,
             kitchenUI = kitchen,
             warehouseUI = warehouse,
+            meetingUI = door,
+            roomsPanelUI = cameras,
             checkDoorCloseButton = closeWarning,
             checkDoorPanel = Modal(Card(Column(32,
                 Heading().Centred().Saying(Hub("checkDoorTitleText")),

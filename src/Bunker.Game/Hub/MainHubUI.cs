@@ -7,8 +7,10 @@ using Bunker.Core.Saving;
 using Bunker.Core.Stocks;
 using Bunker.Core.Visitors.Characters;
 using Bunker.Game.Ads;
+using Bunker.Game.Door;
 using Bunker.Game.Expeditions;
 using Bunker.Game.Kitchen;
+using Bunker.Game.Rooms.Cameras;
 using Bunker.Game.Warehouse;
 using Bunker.Game.Warehouse.Inventory;
 
@@ -38,6 +40,8 @@ public sealed class MainHubUI : BaseUI
     public required InventoryUI inventoryUI;
     public required KitchenUI kitchenUI;
     public required WarehouseUI warehouseUI;
+    public required MeetingUI meetingUI;
+    public required RoomsPanelUI roomsPanelUI;
 
     public void ReinitializeAfterLoad() => UpdateUI();
 
@@ -53,7 +57,7 @@ public sealed class MainHubUI : BaseUI
 
         doorButton.OnClick(OpenDoor);
 
-        camerasButton.OnClick(OpenPanel<Rooms.Cameras.RoomsPanelUI>);
+        camerasButton.OnClick(() => OpenPanel(roomsPanelUI));
 
         warehouseButton.OnClick(() => OpenPanel(warehouseUI));
 
@@ -90,16 +94,6 @@ public sealed class MainHubUI : BaseUI
         Log.Info($"MainHubUI: Хаос снижен на {ChaosReductionForAd} за просмотр рекламы");
     }
 
-    static void OpenDoor()
-    {
-        if (Stage.Find<Door.MeetingUI>(includeInactive: true) is not { } door)
-            return;
-
-        door.CallRandomGuest();
-        OpenPanel(door);
-        Sfx.Play(SoundType.GuestCalm);
-    }
-
     static void ToggleRadio(string startedLine)
     {
         var sound = SoundController.Instance;
@@ -119,6 +113,13 @@ public sealed class MainHubUI : BaseUI
         else
             sound.PlayRadioFromTracks();
         Log.Info("MainHubUI: Переключено на следующую песню");
+    }
+
+    void OpenDoor()
+    {
+        meetingUI.CallRandomGuest();
+        OpenPanel(meetingUI);
+        Sfx.Play(SoundType.GuestCalm);
     }
 
     void OnEndDayClicked()

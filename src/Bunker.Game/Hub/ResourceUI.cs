@@ -8,6 +8,8 @@ public sealed class ResourceUI : BaseUI
 {
     public required IReadOnlyDictionary<ResourceType, Label> resourceTexts;
     public bool showOnlyPositive = true;
+    public SKColor enoughResourceColor = Palette.Text;
+    public SKColor notEnoughResourceColor = Palette.AlarmText;
 
     public void UpdateAllResources() => UpdateUI();
 
@@ -26,7 +28,7 @@ public sealed class ResourceUI : BaseUI
     void UpdateCounter(ResourceType type, int amount)
     {
         resourceTexts.GetValueOrDefault(type)?.Text = $"{amount}";
-        SetResourceColor(type, amount > 0 ? Palette.Text : Palette.AlarmText);
+        SetResourceColor(type, amount > 0 ? enoughResourceColor : notEnoughResourceColor);
         ShowResource(type, amount > 0 || !showOnlyPositive);
     }
 }

@@ -4,7 +4,7 @@ using Bunker.Engine.Storage;
 namespace Bunker.Game.Intro;
 
 /// <summary>One slide of the tutorial.</summary>
-public sealed record TutorialStep(Sprite Picture, Func<string?> Caption);
+public sealed record TutorialStep(Sprite slideSprite, Func<string?> caption, Action? onStepStart = null, Action? onStepEnd = null);
 
 /// <summary>Pages through the slides that teach the day's loop. It counts as done only once its last button is pressed.</summary>
 public sealed class TutorialSystem : View
@@ -20,10 +20,13 @@ public sealed class TutorialSystem : View
     public required Button panelClickButton;
     public required Widget completionPanel;
     public required Button completeButton;
+    public bool autoStart;
+    public bool saveProgress = true;
+    public string saveKey = CompletedKey;
 
     int currentStepIndex;
 
-    public bool IsTutorialCompleted() => Settings.GetInt(CompletedKey) == 1;
+    public bool IsTutorialCompleted() => saveProgress && Settings.GetInt(saveKey) == 1;
 
     public void StartTutorial()
     {
@@ -40,7 +43,17 @@ public sealed class TutorialSystem : View
         completeButton.OnClick(Complete);
     }
 
-    void NextSlide() => TurnTo(currentStepIndex + 1);
+    protected override void OnSetUp()
+    {
+        if (autoStart && !IsTutorialCompleted())
+            StartTutorial();
+    }
+
+    void NextSlide()
+    {
+        tutorialSteps[currentStepIndex].onStepEnd?.Invoke();
+        TurnTo(currentStepIndex + 1);
+    }
 
     void TurnTo(int index)
     {
@@ -50,15 +63,18 @@ public sealed class TutorialSystem : View
         if (step is null)
             return;
 
-        slideImage.Sprite = step.Picture;
-        captionText.Saying(step.Caption);
+        step.onStepStart?.Invoke();
+        slideImage.Sprite = step.slideSprite;
+        captionText.Saying(step.caption);
         pageText.Text = $"{index + 1} / {tutorialSteps.Count}";
     }
 
     void Complete()
     {
         completionPanel.Active = false;
-        Settings.Set(CompletedKey, 1);
+        if (!saveProgress)
+            return;
+        Settings.Set(saveKey, 1);
         Settings.Flush();
     }
 }

@@ -7,11 +7,18 @@ public sealed class LoadingController : Singleton<LoadingController>
 {
     const float ProgressPerSecond = 0.5f;
     const float PauseSeconds = 0.2f;
+    const float RestSeconds = 0.3f;
 
     public static readonly Signal OnLoadingStarted = new();
 
     /// <summary>Carries the progress to show, from 0 to 1.</summary>
     public static readonly Signal<float> OnLoadingProgressChanged = new();
+
+    /// <summary>The new scene is in place.</summary>
+    public static readonly Signal OnLoadingCompleted = new();
+
+    /// <summary>No scene has the index that was asked for.</summary>
+    public static readonly Signal OnLoadingFailed = new();
 
     public required LoadingScreenUI loadingScreenUI;
 
@@ -26,7 +33,20 @@ public sealed class LoadingController : Singleton<LoadingController>
     public void LoadScene(GameScene targetScene) => LoadScene((int)targetScene);
 
     /// <summary>Does nothing while another load runs.</summary>
-    public void LoadScene(int sceneIndex) => load ??= Run(Load(sceneIndex));
+    public void LoadScene(int sceneIndex)
+    {
+        if (IsLoading())
+            return;
+        if (!Enum.IsDefined((GameScene)sceneIndex))
+        {
+            Log.Warning($"LoadingController: Нет сцены с индексом {sceneIndex}");
+            OnLoadingFailed.Raise();
+            return;
+        }
+
+        load = Run(Load(sceneIndex));
+        OnLoadingStarted.Raise();
+    }
 
     public void StopLoading()
     {
@@ -35,13 +55,14 @@ public sealed class LoadingController : Singleton<LoadingController>
         loadingScreenUI.HideLoadingScreen();
     }
 
+    public void SetLoadingScreenUI(LoadingScreenUI ui) => loadingScreenUI = ui;
+
     public void SetMinLoadingTime(float time) => minLoadingTime = Math.Max(0, time);
 
     public void SetLoadingDelay(float delay) => fakeLoadingDelay = Math.Max(0.01f, delay);
 
     IEnumerable<Wait> Load(int sceneIndex)
     {
-        OnLoadingStarted.Raise();
         loadingScreenUI.ShowLoadingScreen();
         yield return Wait.Seconds(PauseSeconds);
 
@@ -59,7 +80,13 @@ public sealed class LoadingController : Singleton<LoadingController>
         OnLoadingProgressChanged.Raise(1);
         yield return Wait.Seconds(PauseSeconds);
 
-        // This loader and its screen go with the scene that is replaced, so there is nothing to put away.
         scene.Release();
+
+        // Only a loader that outlives its scene gets past this wait.
+        yield return Wait.Until(() => scene.IsDone);
+        OnLoadingCompleted.Raise();
+        loadingScreenUI.HideLoadingScreen();
+        yield return Wait.Seconds(RestSeconds);
+        load = null;
     }
 }

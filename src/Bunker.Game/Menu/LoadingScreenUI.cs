@@ -5,11 +5,12 @@ namespace Bunker.Game.Menu;
 /// <summary>The overlay that fades in over a scene about to be replaced. It is always active, and clear until a load begins.</summary>
 public sealed class LoadingScreenUI : View
 {
-    const float FadeSeconds = 1;
-
     public required Bar progressBar;
     public required Label loadingText;
     public required Label progressText;
+    public float fadeInDuration = 1;
+    public float fadeOutDuration = 1;
+    public Ease fadeCurve = Ease.InOut;
 
     Routine? fade;
 
@@ -21,13 +22,13 @@ public sealed class LoadingScreenUI : View
             return;
 
         Active = Root.BlocksInput = true;
-        fade = Run(Tween.Over(FadeSeconds, share => Root.Opacity = share, Ease.InOut));
+        fade = Run(Tween.Over(fadeInDuration, share => Root.Opacity = share, fadeCurve));
     }
 
     public void HideLoadingScreen()
     {
         if (!IsFading)
-            fade = Run(Tween.Over(FadeSeconds, share => (Root.Opacity, Root.BlocksInput) = (1 - share, share < 1), Ease.InOut));
+            fade = Run(Tween.Over(fadeOutDuration, share => (Root.Opacity, Root.BlocksInput) = (1 - share, share < 1), fadeCurve));
     }
 
     public void UpdateProgress(float progress)

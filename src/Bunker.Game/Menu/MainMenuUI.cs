@@ -1,6 +1,7 @@
 using Bunker.Core;
 using Bunker.Core.Saving;
 using Bunker.Engine.Storage;
+using Bunker.Game.Scenes;
 
 namespace Bunker.Game.Menu;
 
@@ -18,8 +19,19 @@ public sealed class MainMenuUI : View
     /// <summary>Holds the four main buttons.</summary>
     public required Widget choices;
 
+    GameScene targetGameScene = GameScene.Game;
+
+    public static string GetSceneName(GameScene scene) => GameScenes.All.ElementAtOrDefault((int)scene)?.Name ?? "Unknown";
+
+    /// <summary>Where Continue and New game lead.</summary>
+    public GameScene GetTargetGameScene() => targetGameScene;
+
+    public void SetTargetGameScene(GameScene scene) => targetGameScene = scene;
+
     protected override void OnSetUp()
     {
+        // The menu has music of its own, and no switch for a radio left on.
+        SoundController.Current.StopRadio();
         SoundController.Current.StartGameMusic();
 
         var save = SaveController.Current;
@@ -32,6 +44,7 @@ public sealed class MainMenuUI : View
         shooterModButton.OnClick(() => Leave(GameScene.ShooterMod));
         settingsButton.Clicked += OnSettingsClicked;
         Listen(mainMenuSettingsUI.OnSettingsClosed, () => ShowButtons(true));
+        Listen(LoadingController.OnLoadingFailed, () => ShowButtons(true));
     }
 
     // The store also holds what a run leaves behind, such as the intro having been seen. Only the player's own choices stay.
@@ -50,14 +63,14 @@ public sealed class MainMenuUI : View
             return;
 
         SaveController.Current.SetShouldLoadSave(true);
-        Leave(GameScene.Game);
+        Leave(targetGameScene);
     }
 
     void OnNewGameClicked()
     {
         SaveController.Current.DeleteSavedGame();
         ClearAllButPreferences();
-        Leave(GameScene.Game);
+        Leave(targetGameScene);
     }
 
     void OnSettingsClicked()

@@ -1,4 +1,4 @@
-using Bunker.Core;
+using Bunker.Game.Ads;
 using Bunker.Game.Debt;
 using Bunker.Game.Endings;
 using Bunker.Game.Hub;
@@ -23,6 +23,8 @@ public sealed class NavigationController : Singleton<NavigationController>
     /// <summary>Set once an ending or its dialogue has begun. From then on no other panel opens.</summary>
     public bool IsRunOver { get; set; }
 
+    public static void SetInstance(NavigationController controller) => Instance = controller;
+
     public BaseUI? GetCurrentPanel() => navigationStack.TryPeek(out var top) ? top : null;
 
     public int GetHistoryCount() => navigationStack.Count;
@@ -39,7 +41,7 @@ public sealed class NavigationController : Singleton<NavigationController>
         if (IsRunOver)
             return;
 
-        Stage.Find<IAdvertising>()?.ShowInterstitial();
+        AdsController.Current.ShowInterstitial();
         if (GetCurrentPanel() is { } top && top != panel)
             Hide(top);
         HideCanvasesExcept(panel);
@@ -119,7 +121,7 @@ public sealed class NavigationController : Singleton<NavigationController>
     {
         if (GetCurrentPanel() is not EndingUI)
             return;
-
+        IsRunOver = false;
         Pop();
         ActivateMainPanel();
     }

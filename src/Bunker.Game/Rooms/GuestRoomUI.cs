@@ -5,7 +5,6 @@ using Bunker.Core.Repairs;
 using Bunker.Core.Rooms;
 using Bunker.Core.Stocks;
 using Bunker.Core.Visitors.Military;
-using Bunker.Game.Hub;
 using Bunker.Game.Rooms.MiniGames;
 
 namespace Bunker.Game.Rooms;
@@ -55,7 +54,6 @@ public sealed class GuestRoomUI : BaseUI
         currentRoomInfo = HasGuest() ? RoomBackgrounds.Furnish(roomInfo) : roomInfo;
         backgroundRoomImage.Sprite = HasGuest() ? RoomBackgrounds.Of(currentRoomInfo) : RoomBackgrounds.Bare;
         OnRoomDataChanged.Raise(roomInfo with { roomName = PlateText ?? "" });
-        Stage.Find<HeaderUI>()?.Refresh();
         Redraw();
     }
 

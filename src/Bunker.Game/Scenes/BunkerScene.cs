@@ -1,12 +1,14 @@
 using Bunker.Core;
 using Bunker.Game.Debt;
 using Bunker.Game.Defence.Session;
+using Bunker.Game.Door;
 using Bunker.Game.Endings;
 using Bunker.Game.Expeditions;
 using Bunker.Game.Hub;
-using Bunker.Game.Kitchen;
 using Bunker.Game.Intro;
+using Bunker.Game.Kitchen;
 using Bunker.Game.Menu;
+using Bunker.Game.Rooms;
 using Bunker.Game.Shop;
 using Bunker.Game.Warehouse;
 using Bunker.Game.Warehouse.Inventory;
@@ -21,14 +23,15 @@ static class BunkerScene
         foreach (var rule in BunkerRules.Build())
             yield return rule;
 
-        var rooms = new Rooms.RoomScreens();
+        var rooms = new RoomScreens();
         yield return rooms.Controllers;
 
         var expedition = ExpeditionLayout.Build();
         var inventory = InventoryLayout.BuildForPlayer();
         var kitchen = KitchenLayout.Build();
         var warehouse = WarehouseLayout.Build(inventory);
-        var hub = MainHubLayout.Build(expedition, inventory, kitchen, warehouse);
+        var door = MeetingLayout.Build();
+        var hub = MainHubLayout.Build(expedition, inventory, kitchen, warehouse, door, rooms.CameraWall);
 
         var settings = SettingsLayout.BuildForBunker();
         Canvas[] panelCanvases =
@@ -40,7 +43,7 @@ static class BunkerScene
             new Canvas(Layers.Debt, DebtLayout.Build()),
             new Canvas(Layers.Panels, EndingLayout.Build()),
             new Canvas(Layers.Panels, settings),
-            new Canvas(Layers.Panels, Door.MeetingLayout.Build()),
+            new Canvas(Layers.Panels, door),
             new Canvas(Layers.Panels, ShopLayout.Build()),
             new Canvas(Layers.Panels, kitchen, kitchen.cookingUI),
             new Canvas(Layers.Panels, warehouse),

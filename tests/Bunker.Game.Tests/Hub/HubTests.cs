@@ -7,6 +7,7 @@ using Bunker.Core.Stocks;
 using Bunker.Core.Texts;
 using Bunker.Core.Visitors.Characters;
 using Bunker.Engine.Input;
+using Bunker.Game.Door;
 using Bunker.Game.Hub;
 using Bunker.Game.Navigation;
 
@@ -71,6 +72,23 @@ public sealed class HubTests : IDisposable
         Assert.True(purse.Active);
         SpecialCharacterManager.Current.RemoveSpecialCharacter(SpecialCharacterType.Lizka);
         Assert.False(purse.Active);
+    }
+
+    [Fact]
+    public void The_header_follows_the_panel_on_top_and_counts_on_while_its_stocks_are_hidden()
+    {
+        var header = game.Find<HeaderUI>();
+        var (bread, water) = (header.resourceUI.resourceTexts[ResourceType.Bread], header.resourceUI.resourceTexts[ResourceType.Water]);
+        game.Click("Дверь");
+        Assert.False(header.resourceUI.Active);
+        ResourceController.Current.SetAmount(ResourceType.Bread, 77);
+        ResourceController.Current.SetAmount(ResourceType.Water, 0);
+
+        game.Click("Settings");
+        Assert.Equal((true, "77", false), (bread.IsActiveInTree, bread.Text, water.IsActiveInTree));
+
+        game.Click("Back");
+        Assert.True(game.Find<MeetingUI>().IsActiveInTree && game.CanClick("Back") && !header.resourceUI.Active);
     }
 
     [Fact]

@@ -94,6 +94,18 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_load_of_no_scene_gives_the_menu_back()
+    {
+        using var game = GameDriver.Launch();
+        game.Find<MainMenuUI>().SetTargetGameScene((GameScene)7);
+        game.Click("Новая игра");
+        game.Advance(1);
+
+        game.Click("Выживание");
+        game.AwaitScene(GameScene.ShooterMod);
+    }
+
+    [Fact]
     public void Only_a_link_with_a_web_address_is_offered()
     {
         using var game = GameDriver.Launch();
