@@ -44,6 +44,8 @@ public sealed class RasterCache(bool inBackground) : IDisposable
                 best = entry;
         }
 
+        // A stand-in is on screen too, and must not be dropped to make room.
+        best?.LastSeen = frame;
         return best?.Image;
     }
 

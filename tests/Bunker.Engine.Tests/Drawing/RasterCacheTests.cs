@@ -1,0 +1,32 @@
+using Bunker.Engine.Drawing;
+using Bunker.Engine.Hosting;
+using Bunker.Engine.Storage;
+using Bunker.Engine.Ui;
+using SkiaSharp;
+
+namespace Bunker.Engine.Tests.Drawing;
+
+public sealed class RasterCacheTests
+{
+    [Fact]
+    public void A_picture_too_large_for_the_cache_stays_on_screen_while_the_window_is_dragged()
+    {
+        using var host = new HeadlessHost();
+        using var corner = SKSurface.Create(new SKImageInfo(16, 16));
+        using var painter = new Painter(new RasterCache(inBackground: true));
+        Stage.Add(new Canvas(0, new Image(Assets.Sprite("Sprites/Square")).At(0, 0, 1080, 1080)));
+        DrawAt(3600);
+        Assert.True(SpinWait.SpinUntil(() => painter.Rasters.IsIdle, TimeSpan.FromSeconds(30)));
+        host.Advance(1);
+
+        Assert.All(Enumerable.Range(0, 12), step => Assert.Equal(SKColors.Red, DrawAt(3600 - 9 * step)));
+
+        SKColor DrawAt(int height)
+        {
+            corner.Canvas.Clear();
+            Screen.Draw(painter, corner.Canvas, new Viewport(height * 16 / 9, height));
+            using var pixels = corner.PeekPixels();
+            return pixels.GetPixelColor(8, 8);
+        }
+    }
+}
