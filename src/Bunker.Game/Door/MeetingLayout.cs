@@ -6,27 +6,29 @@ namespace Bunker.Game.Door;
 
 static class MeetingLayout
 {
+    const float ShortageDisplayDuration = 2;
+
     public static MeetingUI Build()
     {
         var portrait = new Image { Pivot = new Vector2(0.5f, 1) }.Carrying(Standing());
         var rewards = new Widget { IgnoresInput = true };
         var dialogue = DialogueLayout.Build(portrait, rewards);
         var inventory = InventoryLayout.BuildForGuest();
-        var (dialogueTab, inventoryTab) = (Tab("dialogueButtonText"), Tab("inventoryButtonText"));
+        var (dialogueTab, inventoryTab) = (Tab().Saying(Meeting("dialogueButtonText")), Tab().Saying(Meeting("inventoryButtonText")));
         return Panel(new MeetingUI
         {
             dialogueButton = dialogueTab,
             inventoryButton = inventoryTab,
             dialogueUI = dialogue,
             inventoryUI = inventory,
-            guestPanel = Column(16, Row(16, dialogueTab, inventoryTab), new Widget(dialogue, inventory).Growing()),
+            guestPanel = Column(16, Row(16, dialogueTab.Growing(), inventoryTab.Growing()), new Widget(dialogue, inventory).Growing()),
             guestAvatarPanel = portrait,
             noGuestsPanel = Card(Column(24,
                 Icon("Moon", 120),
                 Heading().Centred().Saying(Meeting("noGuestsText")))).Padded(48).Carrying(new PopIn()),
             lens = Panel(new FisheyeCameraEffect(), _ =>
                 new ShaderView(FisheyeCameraEffect.Shader, Picture("Places/DoorView"), portrait.At(205, 185, 450, 600))),
-            shortagePopup = Shortage(),
+            shortagePopup = new Toast(ShortageDisplayDuration, fadeOutSeconds: 0.5f, isClosable: false),
         }, ui => Place("Door",
             ui.lens.Root.At(108, 158, 864, 864),
             rewards.At(290, 330, 500, 400),
@@ -37,14 +39,8 @@ static class MeetingLayout
 
     static Func<string> Meeting(string key) => () => TextManager.Current.GetMeetingUIText(key);
 
-    static Button Tab(string key) => Button(Tone.Plain).Saying(Meeting(key)).Sized(height: 72).Growing();
-
-    static ShortagePopup Shortage() => Panel(new ShortagePopup { shortageText = Strong() }, ui =>
-        new Widget(Row(16, Icon("Alert", 56), ui.shortageText)) { IgnoresInput = true }
-            .On(Surfaces.Card with { Edge = Palette.AlarmText }).Padded(32, 20).Carrying(new PopIn()).Hidden());
-
     static Animator Standing() => new(
-        new Motion(Animator.Idle, new(1.6f, new Pose(Turn: 0.5f, ScaleY: 1.018f)), new(3.2f, Pose.Rest)),
+        Idling.Breathing,
         new Motion(DialogueUI.Arrive,
             new(0, Pose.Scaled(0.7f) with { Y = -70, Opacity = 0 }),
             new(0.18f, Pose.Scaled(0.88f) with { Y = -40, Turn = -2 }, Ease.Out),

@@ -18,7 +18,7 @@ public sealed class MeetingUI : BaseUI
     public required Widget guestPanel;
     public required Widget guestAvatarPanel;
     public required FisheyeCameraEffect lens;
-    public required ShortagePopup shortagePopup;
+    public required Toast shortagePopup;
 
     public bool useFisheyeEffect = true;
     public float fisheyeStrength = 0.5f;
@@ -42,7 +42,8 @@ public sealed class MeetingUI : BaseUI
             Admission.CallRandomGuest();
     }
 
-    public void ShowShortageMessage(string itemName) => shortagePopup.Show(itemName);
+    public void ShowShortageMessage(string itemName) => shortagePopup.Show(() =>
+        TextFormat.Fill(TextManager.Current.GetMeetingUIText("shortageMessageFormat"), TextManager.Current.Translate(itemName)));
 
     public void ShowLizkaMeeting() => ShowSpecialCharacterMeeting(SpecialCharacterType.Lizka, "Лизка");
 
@@ -115,7 +116,7 @@ public sealed class MeetingUI : BaseUI
     void ShowSpeaker()
     {
         shown = Speaker;
-        shortagePopup.Active = false;
+        shortagePopup.Hide();
         ShowPanels(hasGuest: shown is not null);
         if (shown is null)
         {
@@ -146,7 +147,7 @@ public sealed class MeetingUI : BaseUI
 
     void ShowTab(bool inventory)
     {
-        (dialogueButton.Look, inventoryButton.Look) = inventory ? (Tone.Plain, Tone.Selected) : (Tone.Selected, Tone.Plain);
+        (dialogueButton.Look, inventoryButton.Look) = (Tone.OfTab(!inventory), Tone.OfTab(inventory));
         (dialogueUI.Active, inventoryUI.Active) = (!inventory, inventory);
         if (inventory && shown is not null)
             inventoryUI.UpdateResourcesDisplay(shown);

@@ -8,7 +8,7 @@ static class CookingLayout
     public static CookingUI Build() => Panel(new CookingUI
     {
         backgroundImage = new Image(),
-        boards = [Board(pace: 1.1f), Board(pace: 1.35f)],
+        boards = [Board(pace: 2.2f), Board(pace: 2.7f)],
         meatPlate = Picture("Cooking/MeatPlate"),
         dish = Dish(),
         dishNameText = Heading(),
@@ -21,10 +21,10 @@ static class CookingLayout
         successDescriptionText = Text(40, Palette.Text, bold: true),
         successResultImage = new Image(),
         successCloseButton = Button(Tone.Accept).Saying(Words("successCloseButtonText")),
-        missingIngredientNotice = Notice(),
+        missingIngredientNotice = new Toast(showSeconds: 2),
     }, ui => new Widget(
         ui.backgroundImage,
-        Tag(ui.dishNameText).Padded(36, 8).Anchored(Anchor.Top, y: 120),
+        Signboard(ui.dishNameText),
         ui.meatPlate.At(1500, 280, 380, 200),
         ui.boards[0].Root.At(1490, 170, 400, 370),
         ui.boards[1].Root.At(1490, 570, 400, 370),
@@ -47,7 +47,7 @@ static class CookingLayout
     {
         button = Hotspot(Anchor.Bottom),
         picture = new Image().Carrying(new Animator(
-            new Motion(Animator.Idle, new(pace, new Pose(Y: -8, Turn: 1.5f)), new(2 * pace, Pose.Rest)),
+            Idling.Pulse(pace, new Pose(Y: -8, Turn: 1.5f)),
             new Motion(IngredientBoard.Refused, new(0.06f, new Pose(X: -16)), new(0.16f, new Pose(X: 16)), new(0.26f, Pose.Rest)))),
         addedMark = Icon("Check", 96).Carrying(new PopIn()),
     }, ui => new Widget(ui.button, ui.picture.At(55, 0, 290, 290), ui.addedMark.At(280, 190, 96, 96)));
@@ -56,7 +56,7 @@ static class CookingLayout
     {
         outline = new Image { Opacity = 0.2f },
         resultImage = new Image { Pivot = new Vector2(0.5f, 0.85f) }.Carrying(DishMotions()),
-        air = new Widget(),
+        air = Flourishes.Layer(),
     }, ui => new Widget(ui.outline.At(600, 226, 720, 540), ui.resultImage.At(600, 226, 720, 540), ui.air));
 
     static Animator DishMotions() => new(
@@ -65,11 +65,4 @@ static class CookingLayout
             new(0.09f, new Pose(Y: -18, Turn: -2.5f), Ease.Out), new(0.2f, new Pose(Turn: 2, ScaleY: 0.96f), Ease.In), new(0.35f, Pose.Rest)),
         new Motion(DishInTheMaking.Serve,
             new(0, Pose.Scaled(0.8f)), new(0.18f, Pose.Scaled(1.12f) with { Y = -30 }, Ease.Out), new(0.45f, Pose.Rest, Ease.Overshoot)));
-
-    static MissingIngredientNotice Notice() => Panel(new MissingIngredientNotice
-    {
-        missingIngredientText = Strong(),
-        closeButton = IconButton("Close"),
-    }, ui => Card(Row(20, Icon("Alert", 56), ui.missingIngredientText, ui.closeButton))
-        .On(Surfaces.Card with { Edge = Palette.AlarmText }).Carrying(new PopIn()).Hidden());
 }

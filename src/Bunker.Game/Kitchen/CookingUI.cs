@@ -24,7 +24,7 @@ public sealed class CookingUI : BaseUI
     public required Label successDescriptionText;
     public required Image successResultImage;
     public required Button successCloseButton;
-    public required MissingIngredientNotice missingIngredientNotice;
+    public required Toast missingIngredientNotice;
 
     CookingController? cookingController;
     CookingType currentCookingType;
@@ -43,7 +43,7 @@ public sealed class CookingUI : BaseUI
         SetCookingType(food is FoodType.Tea or FoodType.MeatKvass ? CookingType.Drink : CookingType.Food);
         dishNameText.Saying(() => ItemNames.Of(food));
         (cookingController ??= JoinController()).SetRecipe(food);
-        dish.Clear(Stages?.done);
+        missingIngredientNotice.Hide();
         Enter(Step.Adding);
     }
 
@@ -59,8 +59,8 @@ public sealed class CookingUI : BaseUI
 
     protected override void InitializeUI()
     {
-        foreach (var board in boards)
-            board.button.Clicked += () => OnIngredientClicked(board);
+        foreach (var (slot, board) in boards.Index())
+            board.button.Clicked += () => OnIngredientClicked(slot);
         cookButton.OnClick(OnCookClicked);
         successCloseButton.OnClick(() => SetRecipe(currentFoodType));
     }
@@ -85,7 +85,6 @@ public sealed class CookingUI : BaseUI
 
     protected override void OnEnabled()
     {
-        missingIngredientNotice.Hide();
         if (step == Step.Done)
             SetRecipe(currentFoodType);
     }
@@ -94,7 +93,8 @@ public sealed class CookingUI : BaseUI
     {
         var controller = Stage.Find<CookingController>() ?? throw new InvalidOperationException("The scene holds no cooking controller.");
         Listen(controller.OnIngredientsChanged, HandleIngredientsChanged);
-        Listen(controller.OnCookingCompleted, _ => ShowResult());
+        Listen(controller.OnResultStateChanged, (picture, _) => HandleResultStateChanged(picture));
+        Listen(controller.OnCookingCompleted, OnCookingCompleted);
         return controller;
     }
 
@@ -104,18 +104,34 @@ public sealed class CookingUI : BaseUI
             board.Lay(resource, amount, picture);
     }
 
-    void OnIngredientClicked(IngredientBoard board)
+    void HandleResultStateChanged(Sprite? picture)
     {
+        if (picture is null)
+            dish.Clear(Stages?.done);
+    }
+
+    void OnCookingCompleted(FoodType food)
+    {
+        Log.Info($"CookingUI: Анимация готовки {food} завершена!");
+        ShowResult();
+    }
+
+    void OnIngredientClicked(int slot)
+    {
+        var board = boards[slot];
         if (!ResourceController.Current.HasEnoughResource(board.Resource, board.Amount))
         {
             board.Shake();
-            missingIngredientNotice.Show(board.Resource);
+            missingIngredientNotice.Show(() =>
+                TextFormat.Fill(TextManager.Current.GetCookingUIText("missingIngredientMessage"), TextManager.Current.GetResourceName(board.Resource)));
             return;
         }
 
         Sfx.Play(SoundType.IngredientAdd);
         board.IsAdded = true;
-        var allIn = boards.All(other => other.IsAdded);
+        var added = boards.Count(other => other.IsAdded);
+        var allIn = added == boards.Count;
+        Log.Info($"CookingUI: Добавлен ингредиент {slot + 1}. Всего: {added}/{boards.Count}");
         dish.Receive(board.picture, allIn ? Stages?.cooking : Stages?.start);
         if (allIn)
             Enter(Step.Ready);

@@ -12,6 +12,7 @@ public sealed class DishInTheMaking : View
 
     const float FlightSeconds = 0.35f;
     const float FlightHeight = 170;
+    const int PointsInAnArc = 8;
     const int PuffsInACloud = 7;
 
     public required Image resultImage;
@@ -20,7 +21,7 @@ public sealed class DishInTheMaking : View
     public required Image outline;
 
     /// <summary>Covers the screen, and holds whatever is in the air.</summary>
-    public required Widget air;
+    public required Flourishes air;
 
     Sprite? stage;
 
@@ -34,7 +35,13 @@ public sealed class DishInTheMaking : View
     public void Receive(Image ingredient, Sprite? nextStage)
     {
         stage = nextStage;
-        Run(Throw(ingredient, nextStage));
+        Throw(ingredient);
+        After(Wait.Seconds(FlightSeconds), () =>
+        {
+            Show(nextStage);
+            Animate(Land);
+            Scatter("Cooking/Steam", rise: 20);
+        });
     }
 
     public void Bubble()
@@ -55,7 +62,7 @@ public sealed class DishInTheMaking : View
     void Settle()
     {
         StopRoutines();
-        air.DestroyChildren();
+        air.Sweep();
         Show(stage);
     }
 
@@ -63,33 +70,17 @@ public sealed class DishInTheMaking : View
 
     void Animate(string motion) => resultImage.Get<Animator>()?.Trigger(motion);
 
-    IEnumerable<Wait> Throw(Image ingredient, Sprite? nextStage)
+    void Throw(Image ingredient)
     {
         var (from, to) = (ingredient.Bounds, resultImage.Bounds);
-        var flying = air.Add(new Image(ingredient.Sprite).At(from.Left, from.Top, from.Width, from.Height));
         var landed = new Pose(to.MidX - from.MidX, to.MidY - from.MidY + 30, Turn: -50, ScaleX: 0.7f, ScaleY: 0.7f);
-        yield return Wait.For(Tween.Over(FlightSeconds, share =>
-            flying.Pose = Pose.Lerp(Pose.Rest, landed, share) with { Y = landed.Y * share - 4 * FlightHeight * share * (1 - share) }));
-        flying.Destroy();
-        Show(nextStage);
-        Animate(Land);
-        Scatter("Cooking/Steam", rise: 0);
+        var arc = Enumerable.Range(1, PointsInAnArc).Select(point => (float)point / PointsInAnArc).Select(share => new Keyframe(
+            share * FlightSeconds,
+            Pose.Lerp(Pose.Rest, landed, share) with { Y = landed.Y * share - 4 * FlightHeight * share * (1 - share) },
+            Ease.Linear));
+        air.Play(new Image(ingredient.Sprite).At(from.Left, from.Top, from.Width, from.Height), new Motion("Throw", [.. arc]));
     }
 
-    void Scatter(string picture, float rise)
-    {
-        for (var i = 0; i < PuffsInACloud; i++)
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * i / PuffsInACloud + GameClock.RealTime);
-            Run(Drift(picture, new Pose(320 * cos, 150 * sin - rise, Turn: 40 * cos, Opacity: 0)));
-        }
-    }
-
-    IEnumerable<Wait> Drift(string picture, Pose end)
-    {
-        var puff = air.Add(Picture(picture).At(resultImage.Bounds.MidX - 90, resultImage.Bounds.MidY - 60, 180, 180));
-        var start = Pose.Scaled(0.4f) with { X = end.X / 3, Y = end.Y / 3 };
-        yield return Wait.For(Tween.Over(0.7f, share => puff.Pose = Pose.Lerp(start, end, share), Ease.Out));
-        puff.Destroy();
-    }
+    void Scatter(string picture, float rise) => air.Burst(
+        picture, new(resultImage.Bounds.MidX, resultImage.Bounds.MidY), PuffsInACloud, size: 170, reach: 210, drop: -rise, seconds: 0.7f);
 }

@@ -11,7 +11,7 @@ static class KitchenLayout
         dishes = Enum.GetValues<FoodType>().ToDictionary(food => food, Stand),
         cookingUI = CookingLayout.Build(),
     }, ui => Place("Kitchen",
-        Tag(Heading().Saying(() => TextManager.Current.GetKitchenUIText("titleKitchenText"))).Padded(36, 8).Anchored(Anchor.Top, y: 120),
+        Signboard(Heading().Saying(() => TextManager.Current.GetKitchenUIText("titleKitchenText"))),
         Row(24, [.. ui.dishes.Values.Select(stand => stand.Root.Growing())]).At(12, 484, 1896, 540)).Hidden());
 
     static DishStand Stand(FoodType food)
@@ -20,7 +20,7 @@ static class KitchenLayout
         return Panel(new DishStand
         {
             button = Hotspot(Anchor.Top, y: 336, tone: Tone.Main).Saying(() => ItemNames.Of(food)).With(it => it.Face?.Sized(340).Padded(8, 0)),
-            picture = Picture($"Cooking/{food}3").With(it => it.Pivot = new Vector2(0.5f, 0.9f)).Carrying(Steaming(food)),
+            picture = Picture($"Cooking/{food}3").With(it => it.Pivot = new Vector2(0.5f, 0.9f)).Pulsing(Pace(food), new Pose(ScaleY: 1.025f)),
             counterText = counter,
             counterPanel = Tag(counter).Padded(16, 0),
             ingredients = [Ingredient(), Ingredient()],
@@ -34,9 +34,5 @@ static class KitchenLayout
     static (Image, Label) Ingredient() => (new Image().Sized(72, 72), Strong());
 
     // Each dish has a pace of its own, so that the row never moves in step.
-    static Animator Steaming(FoodType food)
-    {
-        var half = 1.3f + 0.17f * (int)food;
-        return new(new Motion(Animator.Idle, new(half, new Pose(ScaleY: 1.025f)), new(2 * half, Pose.Rest)));
-    }
+    static float Pace(FoodType food) => 2.6f + 0.34f * (int)food;
 }

@@ -53,7 +53,7 @@ static class MainMenuLayout
 
     static Button Link(string name) => Button(Tone.Plain).Saying(() => name);
 
-    static Animator Hovering() => new(new Motion(Animator.Idle, new(2.2f, new Pose(Y: -10)), new(4.4f, Pose.Rest)));
+    static Animator Hovering() => new(Idling.Pulse(4.4f, new Pose(Y: -10)));
 
     static Animator Firelight() => new(new Motion(Animator.Idle,
         new(0.2f, new Pose(Opacity: 0.6f)), new(0.35f, Pose.Scaled(1.08f)), new(0.7f, new Pose(Opacity: 0.45f)),

@@ -70,6 +70,6 @@ public sealed class SettingsForm(string panelName) : View
     void UpdateLanguageButtons()
     {
         foreach (var (language, button) in languageButtons)
-            button.Look = language == LocalizationManager.Current.CurrentLanguage ? Tone.Selected : Tone.Plain;
+            button.Look = Tone.OfTab(language == LocalizationManager.Current.CurrentLanguage);
     }
 }

@@ -8,6 +8,10 @@ namespace Bunker.Game.Rooms;
 
 static class GuestRoomLayout
 {
+    const float PopupShowDuration = 0.5f;
+    const float FadeInDuration = 0.2f;
+    const float FadeOutDuration = 0.3f;
+
     static readonly Surface Paper = new(Palette.Text, Radius: 26, Palette.Ink, EdgeWidth: 5);
 
     public static GuestRoomUI Build(ActionProps props, GuestDocsUI pass)
@@ -22,7 +26,7 @@ static class GuestRoomLayout
                 ui => Card(Row(20, [.. ui.slots.Select(slot => slot.Root)])).Padded(22)),
             actionButtonsPanel = Actions(),
             killPanel = Wall(props),
-            resourceShortagePopup = Panel(new ShortagePopup { plate = Button(Tone.Danger, "Alert") }, ui => ui.plate.Hidden()),
+            resourceShortagePopup = new Toast(PopupShowDuration, FadeInDuration, FadeOutDuration),
             batSwing = new BatSwing(),
             feedback = new RoomFeedback(flourishes),
             miniGamePanelUI = MiniGameLayout.Build(props),

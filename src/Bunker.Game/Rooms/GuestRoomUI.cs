@@ -20,7 +20,7 @@ public sealed class GuestRoomUI : BaseUI
     public required NeedsPanel requireResPanel;
     public required GuestActionsPanel actionButtonsPanel;
     public required KillPanel killPanel;
-    public required ShortagePopup resourceShortagePopup;
+    public required Toast resourceShortagePopup;
     public required BatSwing batSwing;
     public required RoomFeedback feedback;
     public required MiniGamePanelUI miniGamePanelUI;
@@ -39,7 +39,7 @@ public sealed class GuestRoomUI : BaseUI
 
     public bool HasGuest() => Guest is not null;
 
-    public void ForceHideResourceShortagePopup() => resourceShortagePopup.Active = false;
+    public void ForceHideResourceShortagePopup() => resourceShortagePopup.Hide();
 
     /// <param name="roomGuest">None shows the room empty.</param>
     public void UpdateRoomUI(RoomGuest? roomGuest, RoomInfo roomInfo)
@@ -69,6 +69,7 @@ public sealed class GuestRoomUI : BaseUI
         killPanel.shootInChillButton.Clicked += OnGuest(killPanel.Shoot);
         killPanel.GuestRemoved += ShowEmptyRoom;
         requireResPanel.NeedClicked += Feed;
+        resourceShortagePopup.Plate.Clicked += () => Sfx.Play(SoundType.ButtonClick);
         batSwing.Landed += OnBatHitGuest;
         batSwing.Ended += CloseKillPanel;
         miniGamePanelUI.OnMiniGameCompleted += OnMiniGameCompleted;
@@ -121,7 +122,7 @@ public sealed class GuestRoomUI : BaseUI
         var food = guest.requestedFoods[need].foodType;
         if (!Meals.TryServe(guest, need))
         {
-            resourceShortagePopup.Show(food);
+            resourceShortagePopup.Show(() => TextFormat.Fill(RoomWords.Shortage(), TextManager.Current.GetFoodName(food)));
             return;
         }
 

@@ -8,12 +8,11 @@ static class ShopLayout
     static readonly Phrase Choose = new("shop.choose", "Выбери товар. Трогать бесплатно.");
 
     static readonly Motion Hop = new(ShopUI.Sold, new(0.08f, Pose.Scaled(1.07f) with { Y = -16 }, Ease.Out), new(0.3f, Pose.Rest, Ease.Overshoot));
-    static readonly Motion Breathe = new(Animator.Idle, new(1.5f, new Pose(ScaleY: 1.02f)), new(3, Pose.Rest));
 
     public static ShopUI Build() => Panel(new ShopUI
     {
-        shopInventoryManager = Panel(new ShopInventoryManager(), _ => ItemTile.Shelf()),
-        traderImage = new Image { Pivot = new Vector2(0.5f, 1) }.Carrying(new Animator(Breathe, Hop)),
+        shopInventoryManager = Panel(new ShopInventoryManager(), _ => ItemTile.Shelf().Anchored(new Anchor(Align.Stretch, Align.Middle))),
+        traderImage = new Image { Pivot = new Vector2(0.5f, 1) }.Carrying(new Animator(Idling.Breathing, Hop)),
         soldOutNote = Tag(Heading().Saying(Words("noItemsInShop"))).Padded(40, 24),
         chooseHint = Text(36, Palette.DimText).Centred().Saying(Choose),
         itemDetails = new Widget(),
@@ -25,7 +24,7 @@ static class ShopLayout
         buyButton = Button(Tone.Main).Saying(Words("buyButtonText")),
     }, ui => Place("Shop",
         ui.traderImage.At(1420, 216, 500, 666),
-        Scrolling(ui.shopInventoryManager).At(486, 262, 974, 560),
+        Scrolling(ui.shopInventoryManager).At(222, 110, 1214, 3 * ItemTile.Height + 2 * ItemTile.Gap),
         ui.soldOutNote.Anchored(Anchor.Centre),
         Tag(Row(12, Icon("Coin", 56), ui.coinsText)).Anchored(Anchor.Bottom, -665, -136),
         Card(ui.chooseHint, Details(ui)).Padded(28, 16).At(486, 856, 1400, 200)).Hidden());

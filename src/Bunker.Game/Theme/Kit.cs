@@ -29,6 +29,9 @@ public static class Kit
 
     public static Widget Tag(Widget content) => new Widget(content).On(Surfaces.Tag).Padded(20, 8);
 
+    /// <summary>The name of a place, hung under the header.</summary>
+    public static Widget Signboard(Label name) => Tag(name).Padded(36, 8).Anchored(Anchor.Top, y: HeaderHeight + 20);
+
     /// <summary>A hidden window in the middle of the screen that shades and blocks all beneath it.</summary>
     public static Widget Modal(Widget window) =>
         new Widget(window.Anchored(Anchor.Centre).Carrying(new PopIn())) { BlocksInput = true }.On(Surfaces.Shade).Hidden();
@@ -62,6 +65,9 @@ public static class Kit
         Widget content = icon is null ? label : Row(12, Icon(icon, 44), label).Anchored(Anchor.Centre);
         return new Button(content) { Look = tone, Label = label, Height = ButtonHeight }.Padded(24, 2);
     }
+
+    /// <summary>One of a row, of which <see cref="Tone.OfTab"/> marks the open one.</summary>
+    public static Button Tab() => Button(Tone.Plain).Sized(height: 72);
 
     /// <summary>A square button that is named after its icon.</summary>
     public static Button IconButton(string icon, float size = 72) =>

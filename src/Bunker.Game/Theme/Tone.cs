@@ -18,6 +18,8 @@ public static class Tone
     /// <summary>The open tab or the chosen tile.</summary>
     public static readonly ButtonLook Selected = Of(Palette.Wall, Palette.Lamp, Palette.Text);
 
+    public static ButtonLook OfTab(bool isOpen) => isOpen ? Selected : Plain;
+
     static ButtonLook Of(SKColor fill, SKColor edge, SKColor text)
     {
         var normal = new Surface(fill, Radius: 14, edge, EdgeWidth: 3, Lip: 6);

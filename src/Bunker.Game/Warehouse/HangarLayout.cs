@@ -43,7 +43,7 @@ static class HangarLayout
             Picture($"Items/{project.Part}").Sized(120, 120),
             Column(8, ui.counterText, ui.partsBar, ui.buildButton.Sized(height: 72)).Growing())).Padded(24, 14, 24, 22).Sized(640).Anchored(Anchor.Bottom)));
 
-    static Image Glow() => Picture("Props/Glow").Carrying(new Animator(new Motion(Animator.Idle, new(1.2f, Pose.Scaled(1.15f)), new(2.4f, Pose.Rest))));
+    static Image Glow() => Picture("Props/Glow").Pulsing(2.4f, Pose.Scaled(1.15f));
 
     static Func<string> Words(string key) => () => TextManager.Current.GetHangarText(key);
 }

@@ -13,31 +13,25 @@ static class WarehouseLayout
         storageUI = Storage(inventory),
         hangarUI = HangarLayout.Build(),
         garageUI = Garage(),
-        tabButtons = Enum.GetValues<WarehousePanelType>().ToDictionary(tab => tab, Tab),
-        currentPanelTitleText = Title().Outlined(),
+        tabButtons = Enum.GetValues<WarehousePanelType>().ToDictionary(tab => tab, tab => Tab().Sized(270).Named($"{tab}")),
     }, ui => new Widget(
         ui.storageUI,
         ui.hangarUI,
         ui.garageUI,
-        ui.currentPanelTitleText.Anchored(Anchor.TopLeft, 40, 112),
-        Row(16, [.. ui.tabButtons.Values]).Anchored(Anchor.Top, y: 120)).Hidden());
+        Tag(Row(16, [Heading().Saying(Words("warehouseTitle")).Padded(16, 0), .. ui.tabButtons.Values]))
+            .Padded(14, 10, 14, 16).Anchored(Anchor.Top, y: HeaderHeight + 12)).Hidden());
 
-    public static Func<string> Words(WarehousePanelType tab, string keyEnding) =>
-        () => TextManager.Current.GetWarehouseText(tab.ToString().ToLowerInvariant() + keyEnding);
-
-    static Button Tab(WarehousePanelType tab) => Button(Tone.Plain).Saying(Words(tab, "ButtonText")).Sized(270, 72).Named($"{tab}");
+    public static Func<string> Words(string key) => () => TextManager.Current.GetWarehouseText(key);
 
     static StorageUI Storage(InventoryUI inventory) => Panel(new StorageUI
     {
         storageDescriptionText = Body(),
-        openChestButton = Hotspot(Anchor.Bottom, tone: Tone.Main).Saying(StorageWords("openChestButtonText")),
+        openChestButton = Hotspot(Anchor.Bottom, tone: Tone.Main).Saying(() => TextManager.Current.GetStorageUIText("openChestButtonText")),
         inventoryUI = inventory,
     }, ui => Place("Storage",
         ui.openChestButton.At(640, 486, 640, 380),
-        Card(Row(32, Heading().Saying(StorageWords("currentPanelTitleText")), ui.storageDescriptionText.Growing()))
+        Card(Row(28, Picture("Items/Flour").Sized(100, 100), ui.storageDescriptionText.Growing()))
             .Padded(36, 12).At(310, 918, 1300, 134)));
-
-    static Func<string> StorageWords(string key) => () => TextManager.Current.GetStorageUIText(key);
 
     static GarageUI Garage() => Panel(new GarageUI
     {
@@ -55,7 +49,7 @@ static class WarehouseLayout
     {
         var (away, raised, struck) = (new Pose(Opacity: 0), new Pose(Turn: -15), new Pose(Turn: 55));
         return new(
-            new Motion(Animator.Idle, new(0, away), new(1, away)),
+            Idling.Waiting(away),
             new Motion(GarageUI.Knock,
                 new(0, away), new(0.12f, raised), new(0.2f, struck, Ease.In), new(0.36f, raised), new(0.44f, struck, Ease.In), new(0.75f, away)));
     }

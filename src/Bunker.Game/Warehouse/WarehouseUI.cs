@@ -7,7 +7,6 @@ public sealed class WarehouseUI : BaseUI
     public required HangarUI hangarUI;
     public required GarageUI garageUI;
     public required IReadOnlyDictionary<WarehousePanelType, Button> tabButtons;
-    public required Label currentPanelTitleText;
 
     WarehousePanelType currentPanel;
 
@@ -20,8 +19,12 @@ public sealed class WarehouseUI : BaseUI
         hangarUI.Active = panelType == WarehousePanelType.Hangar;
         garageUI.Active = panelType == WarehousePanelType.Garage;
         foreach (var (tab, button) in tabButtons)
-            button.Look = tab == panelType ? Tone.Selected : Tone.Plain;
-        currentPanelTitleText.Saying(WarehouseLayout.Words(panelType, "PanelTitle"));
+        {
+            // The open tab doubles as the title.
+            var isOpen = tab == panelType;
+            button.Look = Tone.OfTab(isOpen);
+            button.Saying(WarehouseLayout.Words($"{tab}".ToLowerInvariant() + (isOpen ? "PanelTitle" : "ButtonText")));
+        }
     }
 
     protected override void InitializeUI()
@@ -29,5 +32,16 @@ public sealed class WarehouseUI : BaseUI
         foreach (var (tab, button) in tabButtons)
             button.Clicked += () => SwitchToPanel(tab);
         SwitchToPanel(currentPanel);
+    }
+
+    protected override void UpdateUI()
+    {
+        Action refresh = currentPanel switch
+        {
+            WarehousePanelType.Hangar => hangarUI.ForceUpdateUI,
+            WarehousePanelType.Garage => garageUI.ForceUpdateUI,
+            _ => storageUI.ForceUpdateUI,
+        };
+        refresh();
     }
 }

@@ -104,7 +104,7 @@ public sealed class CookingTests : IDisposable
         game.Advance(2);
         Assert.False(game.Shows(Success) || game.Shows("Готовим..."));
         Assert.Null(DishPicture);
-        Assert.Empty(Board.dish.air.Children);
+        Assert.Empty(Board.dish.air.Root.Children);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ static class HandsLayout
 {
     static readonly Pose Lowered = new(X: 60, Y: 560, Turn: -14);
 
-    static readonly Motion Breathe = new(Animator.Idle, new Keyframe(1.4f, new Pose(Y: 7, Turn: -0.4f)), new Keyframe(2.8f, Pose.Rest));
+    static readonly Motion Breathe = Idling.Pulse(2.8f, new Pose(Y: 7, Turn: -0.4f));
 
     static readonly Motion Draw = new(HeldWeapon.DrawMotion, new Keyframe(0, Lowered), new Keyframe(0.25f, Pose.Rest, Ease.Out));
 

@@ -10,14 +10,14 @@ static class EffectMotions
 
     public static readonly Motion[] Flash =
     [
-        Waiting(Unseen),
+        Idling.Waiting(Unseen),
         new(Triggers.Effect,
             new(0, Pose.Scaled(0.7f)), new(0.07f, Pose.Scaled(1.15f), Ease.Out), new(0.2f, Pose.Scaled(1.3f) with { Opacity = 0 }, Ease.In)),
     ];
 
     public static readonly Motion[] Stars =
     [
-        Waiting(Unseen),
+        Idling.Waiting(Unseen),
         new(Triggers.Effect,
             new(0, Unseen with { Y = 80 }),
             new(0.25f, new(Turn: -9), Ease.Out),
@@ -30,9 +30,6 @@ static class EffectMotions
     // Enlarged a little, so that the picture's edges stay off the screen.
     public static readonly Motion Jolt = new(Triggers.Effect,
         new(0, Shaken(-16, 12)), new(0.06f, Shaken(14, -10)), new(0.12f, Shaken(-8, 6)), new(0.18f, Shaken(4, -3)), new(0.28f, Pose.Rest));
-
-    /// <summary>Holds a prop in a pose between its motions.</summary>
-    public static Motion Waiting(Pose pose) => new(Animator.Idle, new(0, pose), new(1, pose));
 
     static Pose Shaken(float x, float y) => Pose.Scaled(1.025f) with { X = x, Y = y };
 }

@@ -36,7 +36,7 @@ static class GuestMotions
 
     public static readonly Motion[] InTheRoom =
     [
-        new(Animator.Idle, new(1.6f, Squashed(-0.012f)), new(3.2f, Pose.Rest)),
+        Idling.Breathing,
         new(Triggers.CalmDown, new(0.4f, Squashed(-0.05f)), new(1, Squashed(0.04f)), new(1.4f, Pose.Rest)),
         TakeDamage, Hop, Munch, Refuse,
     ];

@@ -24,7 +24,7 @@ static class ToolMotions
         var raised = new Pose(Turn: 22);
         return
         [
-            EffectMotions.Waiting(raised),
+            Idling.Waiting(raised),
             new(Triggers.SpoonRepair, new(0, new(Turn: 42)), new(Hit, new(Turn: -3), Ease.In), new(0.2f, new(Turn: 30), Ease.Out), new(End, raised))
             {
                 Cues = [new(0, events.OnAnimationStartEvent), new(Hit, events.OnSpoonHitRouterEvent), new(End, events.OnSpoonAnimationCompleteEvent)],

@@ -13,7 +13,7 @@ static class WeaponMotions
         var struck = new Pose(X: -10, Turn: -64);
         return
         [
-            EffectMotions.Waiting(away),
+            Idling.Waiting(away),
             new(Triggers.HitGuest,
                 new(0, away),
                 new(0.2f, new(X: -20, Y: 60, Turn: 12), Ease.Out),
@@ -41,7 +41,7 @@ static class WeaponMotions
         var away = new Pose(X: 700, Y: 380, Turn: -24);
         return
         [
-            EffectMotions.Waiting(away),
+            Idling.Waiting(away),
             new(Triggers.Shoot,
                 new(0, away),
                 new(0.35f, new(Turn: 2), Ease.Overshoot),

@@ -29,7 +29,7 @@ static class RoomsPanelLayout
         roomNameText = Text(30, Palette.Text, bold: true),
         roomImage = new Image { Covers = true, Tint = 0xffb8e6c8 },
         residentImage = new Image(),
-        occupiedIndicator = new Widget().On(new Surface(0xffe63333, Radius: 13, Palette.Ink, EdgeWidth: 3)).Sized(26, 26).Carrying(Blinking()),
+        occupiedIndicator = new Widget().On(new Surface(0xffe63333, Radius: 13, Palette.Ink, EdgeWidth: 3)).Sized(26, 26).Pulsing(1.5f, new Pose(Opacity: 0.4f)),
         vacancyNotice = Tag(Text(28, Palette.Phosphor).Saying(Vacant)),
     }, ui => ui.button.Padded(12, 12, 12, 4).Carrying(new PopIn()).With(button => button.Add(Column(2,
         new Widget(ui.roomImage, ui.residentImage.Sized(135, 180).Anchored(Anchor.Bottom), ui.vacancyNotice.Anchored(Anchor.Centre)).Sized(height: 186),
@@ -79,8 +79,6 @@ static class RoomsPanelLayout
         icon.SetCharacterType(type);
         return icon;
     }
-
-    static Animator Blinking() => new(new Motion(Animator.Idle, new(0.9f, Pose.Rest), new(1.2f, new(Opacity: 0.4f)), new(1.5f, Pose.Rest)));
 
     static Animator Swaying() => new(new Motion(Animator.Idle,
         new(0.7f, new(Turn: 3, ScaleY: 1.03f), Ease.Out), new(2.1f, new(Turn: -3, ScaleY: 1.03f)), new(2.8f, Pose.Rest, Ease.In)));

@@ -79,7 +79,7 @@ static class BoardLayouts
     static PipeHole Hole(Vector2 at, int index) => Panel(new PipeHole
     {
         leak = Hand(at.Y < 200 ? 180 : 0, Piece($"Leak{index % 3 + 1}").At(-100, -185, 200, 200).With(jet => jet.Pivot = new Vector2(0.5f, 0.92f))
-            .Carrying(Pulsing(0.3f + index % 4 * 0.04f, new Pose(ScaleX: 0.94f, ScaleY: 1.12f)))),
+            .Pulsing(0.3f + index % 4 * 0.04f, new Pose(ScaleX: 0.94f, ScaleY: 1.12f))),
         drip = Piece("Drip").At(-65, -28, 130, 130),
         patch = Piece("Patch").Around(0, 0, 140).Carrying(new PopIn()),
     }, ui => new Widget(ui.leak, ui.drip, ui.patch).At(at.X, at.Y, 0, 0));
@@ -91,6 +91,4 @@ static class BoardLayouts
         crack = Piece("Crack").Sized(180, 180),
         animator = new Animator(Trojan.Motions(rockingSeconds: 1.3f + index * 0.17f)),
     }, ui => ui.button.Around(at.X, at.Y, 240).Carrying(ui.animator).With(button => button.Add(new Widget(new HoverGlow(), ui.picture, ui.crack))));
-
-    static Animator Pulsing(float seconds, Pose peak) => new(new Motion(Animator.Idle, new(seconds / 2, peak), new(seconds, Pose.Rest)));
 }

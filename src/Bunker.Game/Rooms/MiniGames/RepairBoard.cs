@@ -1,5 +1,3 @@
-using Bunker.Game.Rooms.Animations;
-
 namespace Bunker.Game.Rooms.MiniGames;
 
 /// <summary>The scene of one mini-game, which changes with every step towards its goal.</summary>

@@ -18,7 +18,7 @@ sealed class Trojan : View
 
     public static Motion[] Motions(float rockingSeconds) =>
     [
-        new(Animator.Idle, new(rockingSeconds / 2, new(Y: -6, Turn: 5)), new(rockingSeconds, Pose.Rest)),
+        Idling.Pulse(rockingSeconds, new Pose(Y: -6, Turn: 5)),
         new(Triggers.TakeDamage, new(0, new(Turn: 14, ScaleX: 1.12f, ScaleY: 0.85f)), new(0.1f, new(Y: -16, Turn: -9), Ease.Out), new(0.28f, Pose.Rest)),
     ];
 

@@ -1,5 +1,3 @@
-using Bunker.Game.Rooms.Animations;
-
 namespace Bunker.Game.Rooms.MiniGames;
 
 /// <summary>Four different horses, each of which has to be hit itself until it breaks.</summary>

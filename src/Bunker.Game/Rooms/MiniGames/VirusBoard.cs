@@ -1,6 +1,5 @@
 using System.Numerics;
 using Bunker.Engine.Animation;
-using Bunker.Game.Rooms.Animations;
 
 namespace Bunker.Game.Rooms.MiniGames;
 

@@ -10,7 +10,7 @@ static class InventoryLayout
     static readonly Phrase GuestHasNothing = new("inventory.guestHasNothing", "Ничего особенного гость с собой не принес.");
 
     /// <summary>The window that the hub and the storage's chest open over everything.</summary>
-    public static InventoryUI BuildForPlayer() => Panel(Parts(PlayerTitle, PlayerHasNothing), ui => Modal(Window(ui).Sized(1520, 780)));
+    public static InventoryUI BuildForPlayer() => Panel(Parts(PlayerTitle, PlayerHasNothing), ui => Modal(Window(ui).Sized(1520, 888)));
 
     /// <summary>The door's second tab.</summary>
     public static InventoryUI BuildForGuest() => Panel(Parts(GuestTitle, GuestHasNothing), ui => Window(ui).Hidden());

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Bunker.Engine.Animation;
 
-namespace Bunker.Game.Rooms.Animations;
+namespace Bunker.Game.Theme;
 
 /// <summary>A layer for things that play one motion and are gone. Hiding it sweeps them away.</summary>
 public sealed class Flourishes : View
@@ -16,7 +16,8 @@ public sealed class Flourishes : View
     public void Play(Widget thing, Motion motion) => Run(Perform(thing, motion));
 
     /// <summary>Throws copies of a picture out of a point.</summary>
-    public void Burst(string picture, Vector2 centre, int count, float size, float reach)
+    /// <param name="drop">How far they sink while they fade; below zero they rise.</param>
+    public void Burst(string picture, Vector2 centre, int count, float size, float reach, float drop = 40, float seconds = 0.45f)
     {
         var first = bursts++ * GoldenAngle;
         for (var i = 0; i < count; i++)
@@ -24,11 +25,17 @@ public sealed class Flourishes : View
             var (sin, cos) = MathF.SinCos(first + i * MathF.Tau / count);
             var far = new Pose(cos * reach, sin * reach, Turn: cos * 90);
             Play(Picture(picture).Around(centre.X, centre.Y, size), new Motion("Burst",
-                new(0, Pose.Scaled(0.4f)), new(0.25f, far, Ease.Out), new(0.45f, far with { Y = far.Y + 40, Opacity = 0 }, Ease.In)));
+                new(0, Pose.Scaled(0.4f)), new(0.25f, far, Ease.Out), new(seconds, far with { Y = far.Y + drop, Opacity = 0 }, Ease.In)));
         }
     }
 
-    protected override void OnDisabled() => Root.DestroyChildren();
+    public void Sweep()
+    {
+        StopRoutines();
+        Root.DestroyChildren();
+    }
+
+    protected override void OnDisabled() => Sweep();
 
     IEnumerable<Wait> Perform(Widget thing, Motion motion)
     {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Bunker.Game.Rooms.Animations;
+namespace Bunker.Game.Theme;
 
 /// <summary>Places props by their middle.</summary>
 static class PropPlacement
