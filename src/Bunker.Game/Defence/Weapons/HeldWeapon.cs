@@ -9,6 +9,7 @@ public sealed class HeldWeapon : View
     public const string FireMotion = "Fire";
     public const string ReloadMotion = "Reload";
 
+    // Of real time, or a pause could freeze the flash at the muzzle.
     const float FlashSeconds = 0.04f;
 
     public required Animator animator;
@@ -20,7 +21,7 @@ public sealed class HeldWeapon : View
     public void Fire()
     {
         animator.Trigger(FireMotion);
-        flashEnds = GameClock.Time + FlashSeconds;
+        flashEnds = GameClock.RealTime + FlashSeconds;
         muzzleFlash?.Pose = Pose.Scaled(flicker.Range(0.75f, 1.15f)) with { Turn = flicker.Range(24f, 42f) };
     }
 
@@ -28,5 +29,5 @@ public sealed class HeldWeapon : View
 
     protected override void OnEnabled() => animator.Trigger(DrawMotion);
 
-    protected override void OnLateUpdate() => muzzleFlash?.Opacity = GameClock.Time < flashEnds ? 1 : 0;
+    protected override void OnLateUpdate() => muzzleFlash?.Opacity = GameClock.RealTime < flashEnds ? 1 : 0;
 }
