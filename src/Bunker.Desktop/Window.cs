@@ -11,6 +11,9 @@ public sealed class Window : IDisposable
 {
     const int IconSize = 128;
 
+    // No display; then the error codes for no OpenGL, one too old, and no pixel format to draw in. Other complaints are harmless.
+    static readonly string[] FatalComplaints = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     Task<SKImage>? icon;
 
     public unsafe Window(string title)
@@ -41,7 +44,8 @@ public sealed class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void HearLibrary(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var complaint = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!FatalComplaints.Any(fatal => complaint.StartsWith(fatal, StringComparison.Ordinal)))
             return;
 
         Console.Error.WriteLine("Fifty Days cannot open its window: it needs a display with OpenGL 3.3.");
