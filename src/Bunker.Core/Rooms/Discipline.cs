@@ -75,6 +75,8 @@ public static class Discipline
     /// <summary>Uses up the day's shot at the guest, whether or not it kills.</summary>
     public static bool TryShoot(GuestData guest)
     {
+        if (guest.hasBeenShotToday)
+            Log.Info($"GuestRoomUI: Выстрел в гостя {guest.guestName} уже был сделан сегодня");
         if (!guest.CanBeShot)
             return false;
 

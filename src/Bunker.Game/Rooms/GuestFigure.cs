@@ -17,18 +17,19 @@ public sealed class GuestFigure : View
         guestImage.Sprite = guest.GetGuestSprite();
         nameText.Active = !guest.IsSpecialCharacter;
         nameText.Saying(() => $"{RoomWords.GuestLabel()}: {guest.ShownName}");
-        guestText.Quoting(GuestLines.Mood(guest));
+        guestText.Text = "";
+        Say(guest, GuestLines.Mood(guest));
     }
 
-    public void Say(string line)
+    public void Say(GuestData guest, string line)
     {
         if (line.Length > 0)
-            guestText.Quoting(line);
+            guestText.Saying(() => GuestLines.Spoken(guest, line));
     }
 
     public void Chat(GuestData guest)
     {
-        Say(GuestLines.SmallTalk(guest));
+        Say(guest, GuestLines.SmallTalk(guest));
         AnimationController.Current.PlayGuestGesture(GuestMotions.Hop);
     }
 }

@@ -41,6 +41,13 @@ static class GuestLines
 
     public static string Plea(GuestData guest) => guest.guestType == GuestType.Meme ? Texts.GetRandomMemeShootingMessage() : CommonPlea.Text;
 
+    /// <summary>A line in the current language. One written as <c>Name: '...'</c> loses the name, which the bubble makes needless.</summary>
+    public static string Spoken(GuestData guest, string line)
+    {
+        var (text, opening) = (Texts.Translate(line), $"{guest.ShownName}: '");
+        return text.StartsWith(opening, StringComparison.Ordinal) ? text[opening.Length..].TrimEnd('\'') : text;
+    }
+
     /// <summary>None for those who have no repertoire of their own.</summary>
     static string? OwnLine(GuestData guest) => guest switch
     {

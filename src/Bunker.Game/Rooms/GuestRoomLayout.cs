@@ -80,6 +80,7 @@ static class GuestRoomLayout
         ui.dishText.Sized(height: 76),
         ui.satisfyNeedButton).Sized(260));
 
+    // What cannot be undone lies at the bottom, so that it never slides into the place of a button that has just been used up.
     static GuestActionsPanel Actions() => Panel(new GuestActionsPanel
     {
         satisfyRequestButton = Button(Tone.Main, "Repair").Saying(RoomWords.Repair),
@@ -87,7 +88,7 @@ static class GuestRoomLayout
         militaryServiceButton = Button(Tone.Plain, "Service").Saying(RoomWords.Service),
         cickButton = Button(Tone.Danger, "Kick"),
         checkDocsButton = Button(Tone.Plain, "Pass").Saying(RoomWords.Documents).Hidden(),
-    }, ui => Column(20, ui.satisfyRequestButton, ui.checkDocsButton, ui.militaryServiceButton, ui.chillGuestButton, ui.cickButton));
+    }, ui => Column(20, ui.satisfyRequestButton, ui.checkDocsButton, ui.chillGuestButton, ui.militaryServiceButton, ui.cickButton));
 
     // Forgive lies where the button that opens the wall does, so that a double click kills nobody.
     static KillPanel Wall(ActionProps props)

@@ -81,6 +81,8 @@ public sealed class GuestRoomUI : BaseUI
         Listen(MilitaryServiceController.OnGuestSentToService, feedback.MarchOff);
     }
 
+    protected override void OnUpdate() => ShowVacancy();
+
     Action OnGuest(Action<GuestData> action) => () =>
     {
         if (Guest is { } guest)
@@ -91,7 +93,7 @@ public sealed class GuestRoomUI : BaseUI
     {
         var guest = Guest;
         var isAtHome = guest is not null && !killPanel.Active && !miniGamePanelUI.IsPlaying;
-        emptyRoomNotice.Active = guest is null;
+        ShowVacancy();
         guestPanel.Active = actionButtonsPanel.Active = isAtHome;
         requireResPanel.Active = isAtHome && guest is { IsSpecialCharacter: false } && guest.UnfedNeeds().Count > 0;
         guestPanel.Root.Interactable = actionButtonsPanel.Root.Interactable = requireResPanel.Root.Interactable = !batSwing.IsUnderWay;
@@ -102,6 +104,8 @@ public sealed class GuestRoomUI : BaseUI
         requireResPanel.Show(guest);
         actionButtonsPanel.Show(guest);
     }
+
+    void ShowVacancy() => emptyRoomNotice.Active = !HasGuest() && !feedback.IsGuestLeaving;
 
     void ShowEmptyRoom()
     {
@@ -174,7 +178,7 @@ public sealed class GuestRoomUI : BaseUI
         if (!isCalmed)
             killPanel.Open(guest, offersChoice: false);
         Redraw();
-        guestPanel.Say(guest.greetingMessage);
+        guestPanel.Say(guest, guest.greetingMessage);
     }
 
     void SendToService(GuestData guest)

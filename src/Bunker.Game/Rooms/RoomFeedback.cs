@@ -23,6 +23,10 @@ public sealed class RoomFeedback(Flourishes stage)
         new(1.9f, new(Y: -60), Ease.Linear),
         new(2.3f, new(Y: -110, Opacity: 0), Ease.In));
 
+    Image? leaver;
+
+    public bool IsGuestLeaving => leaver?.IsActiveInTree == true;
+
     public void Serve(FoodType food)
     {
         stage.Play(new Image(ResourceIconProvider.Current.Get(food)).Around(960, 520, 150), Served);
@@ -32,18 +36,18 @@ public sealed class RoomFeedback(Flourishes stage)
 
     public void Refuse() => AnimationController.Current.PlayGuestGesture(GuestMotions.Refuse);
 
-    public void KickOut(GuestData guest) => stage.Play(Double(guest), GuestMotions.KickedOut);
+    public void KickOut(GuestData guest) => SeeOff(guest, GuestMotions.KickedOut);
 
     public void MarchOff(GuestData conscript, MilitaryReward pay)
     {
         var icons = ResourceIconProvider.Current;
-        stage.Play(Double(conscript), GuestMotions.MarchingOff);
+        SeeOff(conscript, GuestMotions.MarchingOff);
         stage.Play(
             Tag(Row(28, Gain(icons.Get(pay.resourceType), pay.amount), Gain(icons.Get(pay.specialItemType), pay.amount))).Anchored(Anchor.Centre, y: -130),
             Floating);
     }
 
-    static Image Double(GuestData guest) => GuestRoomLayout.Standing(new Image(guest.GetGuestSprite()));
+    void SeeOff(GuestData guest, Motion exit) => stage.Play(leaver = GuestRoomLayout.Standing(new Image(guest.GetGuestSprite())), exit);
 
     static Row Gain(Sprite? icon, int amount) =>
         Row(8, new Image(icon).Sized(96, 96), Text(44, Palette.GoodText, bold: true).With(label => label.Text = $"+{amount}"));

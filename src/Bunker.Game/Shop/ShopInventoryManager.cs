@@ -8,16 +8,38 @@ public sealed class ShopInventoryManager : View
     public readonly Signal<ShopItem, int> OnItemSelected = new();
 
     readonly Dictionary<ShopItem, ShopItemUI> shopItems = [];
+    TraderGuestData? listed;
 
     public void LoadTraderInventory(TraderGuestData trader)
     {
         ClearShopInventory();
+        listed = trader;
+        if (trader.ShopInventory.Count == 0)
+            Log.Warning("ShopInventoryManager: Ассортимент торговца пуст или null");
         trader.ShopInventory.ForEach(item => AddShopItem(item, trader.GetQuantity(item)));
         Log.Warning($"ShopInventoryManager: Ассортимент загружен. Добавлено {shopItems.Count} товаров");
     }
 
+    /// <summary>Has the trader roll a new stock, and lists it.</summary>
+    public void RefreshShop()
+    {
+        if (listed is null)
+            return;
+
+        listed.Restock();
+        LoadTraderInventory(listed);
+    }
+
+    public void RefreshAllItems()
+    {
+        foreach (var tile in shopItems.Values)
+            tile.UpdateItemDisplay();
+    }
+
     public void AddShopItem(ShopItem item, int count)
     {
+        if (count <= 0)
+            Log.Info($"ShopInventoryManager: Пропускаем товар {item.itemName} - количество = {count}");
         if (count <= 0 || shopItems.ContainsKey(item))
             return;
 
@@ -45,5 +67,13 @@ public sealed class ShopInventoryManager : View
     {
         foreach (var (item, tile) in shopItems)
             tile.SetSelected(item == chosen);
+    }
+
+    protected override void OnWake() => Listen(ShopController.OnItemPurchased, DeductBartered);
+
+    void DeductBartered(ShopItem item, int quantity)
+    {
+        listed?.Deduct(item, quantity);
+        UpdateItemCount(item, listed?.GetQuantity(item) ?? 0);
     }
 }

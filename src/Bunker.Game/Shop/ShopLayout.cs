@@ -29,9 +29,6 @@ static class ShopLayout
         Tag(Row(12, Icon("Coin", 56), ui.coinsText)).Anchored(Anchor.Bottom, -665, -136),
         Card(ui.chooseHint, Details(ui)).Padded(28, 16).At(486, 856, 1400, 200)).Hidden());
 
-    public static Widget PriceTag(int price) =>
-        Tag(Row(4, Icon("Coin", 32), Text(28, Palette.Text, bold: true).With(label => label.Text = $"{price}"))).Padded(6, 2).Anchored(Anchor.TopLeft);
-
     static Widget Details(ShopUI ui) => ui.itemDetails.With(details => details.Add(Row(24,
         ui.itemDetailsImage.Sized(150, 150),
         Column(4, ui.itemDetailsPriceText, ui.itemDetailsDescriptionText).With(lines => lines.Gather = Align.Middle).Growing(),

@@ -42,7 +42,7 @@ public sealed class ShopUI : BaseUI
     {
         var texts = TextManager.Current;
         selectedItem = item;
-        itemDetailsImage.Sprite = ResourceIconProvider.Current.Get(item.Code);
+        itemDetailsImage.Sprite = item.Icon;
         itemDetailsPriceText.Saying(() => TextFormat.Fill(texts.GetShopText("itemPriceFormat"), ItemNames.Of(item.Code), item.price));
         itemDetailsDescriptionText.Saying(() =>
             item.isResource ? texts.GetResourceDescription(item.resourceType) : texts.GetSpecialItemDescription(item.specialItemType));

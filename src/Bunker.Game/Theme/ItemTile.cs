@@ -1,4 +1,5 @@
 using Bunker.Core.Stocks;
+using Bunker.Engine.Drawing;
 
 namespace Bunker.Game.Theme;
 
@@ -16,6 +17,7 @@ public abstract class ItemTile : View
     readonly Label itemCountText = Text(32, Palette.Lamp, bold: true);
     readonly Widget countBadge;
     readonly Button itemButton;
+    int itemCount;
 
     protected ItemTile()
     {
@@ -25,28 +27,28 @@ public abstract class ItemTile : View
         itemButton.Attach(this);
     }
 
-    public int ItemCount { get; private set; }
-
-    public bool IsSelected { get; private set; }
-
     public static Grid Shelf() => new(Width, Height, Gap);
+
+    public int GetItemCount() => itemCount;
+
+    public bool IsSelected() => itemButton.Look == Tone.Selected;
 
     /// <summary>An emptied stack leaves its grid.</summary>
     public void UpdateCount(int newCount)
     {
-        ItemCount = newCount;
+        itemCount = newCount;
         itemCountText.Text = $"{newCount}";
         countBadge.Active = newCount > 1;
         Active = newCount > 0;
     }
 
-    public void SetSelected(bool selected) => (IsSelected, itemButton.Look) = (selected, selected ? Tone.Selected : Resting);
+    public void SetSelected(bool selected) => itemButton.Look = selected ? Tone.Selected : Resting;
 
     protected abstract void OnPressed();
 
-    protected void Show(ResourceType code, int count)
+    protected void Show(ResourceType code, Sprite? icon, int count)
     {
-        itemImage.Sprite = ResourceIconProvider.Current.Get(code);
+        itemImage.Sprite = icon;
         itemNameText.Saying(() => ItemNames.Of(code));
         UpdateCount(count);
     }

@@ -18,9 +18,9 @@ public sealed class HangarBay : View
     public void Refresh()
     {
         var (built, parts) = (project.IsBuilt(), project.Parts);
-        counterText.Saying(() => built ? Built.Text : $"{project.Text("CounterText")}: {parts}/{HangarProject.RequiredParts}");
+        counterText.Saying(() => built ? Built.Text : $"{project.Text("CounterText")}: {parts}/{project.RequiredParts}");
         counterText.Colour = built || project.CanBuild ? Palette.GoodText : Palette.Text;
-        partsBar.Value = built ? 1 : (float)parts / HangarProject.RequiredParts;
+        partsBar.Value = built ? 1 : (float)parts / project.RequiredParts;
         assembled.Height = picture.Height * partsBar.Fraction;
         picture.Opacity = built ? 1 : 0.7f;
         glow.Active = built;

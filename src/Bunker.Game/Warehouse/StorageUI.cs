@@ -52,6 +52,8 @@ public sealed class StorageUI : View
     {
         openChestButton.Clicked += OpenChest;
         Listen(ResourceController.OnResourceChanged, (_, _) => FollowStock());
+        Listen(StorageEvent.OnStorageEventStarted, () => FollowEvent("StorageUI: Storage event started!"));
+        Listen(StorageEvent.OnStorageEventEnded, () => FollowEvent("StorageUI: Storage event ended!"));
         ForceUpdateUI();
     }
 
@@ -60,6 +62,12 @@ public sealed class StorageUI : View
     {
         if (TotalResources != previousTotalResources)
             ForceUpdateUI();
+    }
+
+    void FollowEvent(string news)
+    {
+        ForceUpdateUI();
+        Log.Info(news);
     }
 
     void OpenChest()

@@ -54,6 +54,7 @@ public sealed class CameraWallTests : IDisposable
         game.OpenCameras();
         game.Click("Lizka");
         Assert.Equal("Лизка", game.Find<GuestRoomUI>().PlateText);
+        Assert.DoesNotContain("Лизка:", game.Find<GuestFigure>().guestText.Text);
         Assert.Equal(["Guest", "Back", "Settings"], Sight.Buttons().Select(button => button.Name));
 
         SpecialCharacterManager.Current.RemoveSpecialCharacter(SpecialCharacterType.Lizka);

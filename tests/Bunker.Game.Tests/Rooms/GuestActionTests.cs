@@ -39,7 +39,9 @@ public sealed class GuestActionTests : IDisposable
         if (infection > 0)
             guest.MarkInfected(infection);
         game.Click(game.Visit(guest).actionButtonsPanel.cickButton);
-        Assert.Equal((leaves, leaves), (HasLeft(guest), game.Shows("Комната пуста")));
+        Assert.Equal((leaves, false), (HasLeft(guest), game.Shows("Комната пуста")));
+        game.Advance(1);
+        Assert.Equal(leaves, game.Shows("Комната пуста"));
     }
 
     [Fact]
@@ -54,6 +56,18 @@ public sealed class GuestActionTests : IDisposable
         game.Advance(WholeSwing);
         Assert.Equal((false, 3, true, false), (guest.isInfected, Chaos, guest.IsNeedSatisfied(0), guest.IsNeedSatisfied(1)));
         Assert.True(game.CanClick("Выгнать") && !game.CanClick("Успокоить"));
+    }
+
+    [Fact]
+    public void Clicking_on_after_a_calm_sends_nobody_to_service()
+    {
+        Lodging.House(UniqueGuestType.Voenkom);
+        var guest = Lodging.HouseMeme();
+        var button = Engine.Ui.Screen.CentreOf(game.Visit(guest).actionButtonsPanel.chillGuestButton);
+        game.ClickAt(button);
+        game.Advance(WholeSwing);
+        game.ClickAt(button);
+        Assert.False(HasLeft(guest));
     }
 
     [Theory]

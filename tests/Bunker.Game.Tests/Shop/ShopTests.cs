@@ -38,7 +38,7 @@ public sealed class ShopTests : IDisposable
     public void What_was_bought_stays_gone_when_the_shop_is_reopened()
     {
         CoinsManager.Current.SetCoins(1000);
-        var loaves = Tile(ResourceType.Bread).ItemCount;
+        var loaves = Tile(ResourceType.Bread).GetItemCount();
         game.Click(Tile(ResourceType.Bread));
         game.Click(Buy);
         game.Click("Ноутбук");
@@ -48,7 +48,7 @@ public sealed class ShopTests : IDisposable
         game.Click("Back");
         game.Click("TradeButton");
         Assert.False(game.Shows("Ноутбук"));
-        Assert.Equal(loaves - 1, Tile(ResourceType.Bread).ItemCount);
+        Assert.Equal(loaves - 1, Tile(ResourceType.Bread).GetItemCount());
         Assert.Equal(1, SpecialItemsController.Current.GetAmount(SpecialItemType.Laptop));
     }
 
@@ -65,6 +65,21 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_barter_comes_off_the_traders_stock_and_a_refresh_fills_it_again()
+    {
+        ResourceController.Current.SetAmount(ResourceType.Meat, 300);
+        Assert.True(ShopController.Current.TryPurchaseItem("Ноутбук", 1));
+        Assert.False(game.Shows("Ноутбук"));
+        game.Click("Back");
+        game.Click("TradeButton");
+        Assert.False(game.Shows("Ноутбук"));
+
+        game.Find<ShopInventoryManager>().RefreshShop();
+        game.Step();
+        Assert.True(game.Shows("Ноутбук"));
+    }
+
+    [Fact]
     public void Tiles_and_details_follow_the_language()
     {
         game.Click("Ноутбук");
@@ -78,5 +93,5 @@ public sealed class ShopTests : IDisposable
         game.Click("TradeButton");
     }
 
-    ShopItemUI Tile(ResourceType code) => game.Find<ShopUI>().Root.FindAll<ShopItemUI>().Single(tile => tile.Item.Code == code);
+    ShopItemUI Tile(ResourceType code) => game.Find<ShopUI>().Root.FindAll<ShopItemUI>().Single(tile => tile.GetShopItem().Code == code);
 }

@@ -9,7 +9,7 @@ namespace Bunker.Game.Tests.Warehouse;
 
 public sealed class InventoryTests
 {
-    static IEnumerable<(ResourceType, int)> Tiles => Stage.FindAll<InventoryItemUI>().Select(tile => (tile.Code, tile.ItemCount));
+    static IEnumerable<(ResourceType, int)> Tiles => Stage.FindAll<InventoryItemUI>().Select(tile => (tile.GetResourceType(), tile.GetItemCount()));
 
     [Theory]
     [InlineData(null, "Инвентарь")]
@@ -58,7 +58,7 @@ public sealed class InventoryTests
 
         game.Click("Хлеб");
         game.Click("Мясо");
-        Assert.Equal([false, true], Stage.FindAll<InventoryItemUI>().Select(tile => tile.IsSelected));
+        Assert.Equal([false, true], Stage.FindAll<InventoryItemUI>().Select(tile => tile.IsSelected()));
 
         grid.RemoveItem(ResourceType.Bread, 5);
         Assert.Equal([(ResourceType.Meat, 3)], Tiles);

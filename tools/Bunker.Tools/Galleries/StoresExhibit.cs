@@ -17,7 +17,7 @@ sealed class StoresExhibit : IExhibit
 
     public void Show(GameLanguage language, Action<GameDriver, string> shoot)
     {
-        foreach (var tour in new Tour[] { Kitchen, Warehouse, Inventories, Shop })
+        foreach (var tour in new Tour[] { Kitchen, Warehouse, Inventories, UsualShop, FullShop })
         {
             using var game = GameDriver.NewRun(language: language);
             tour(game, name =>
@@ -62,7 +62,7 @@ sealed class StoresExhibit : IExhibit
 
         game.Click("Hangar");
         SpecialItemsController.Current.SetAmount(SpecialItemType.BombParts, 27);
-        SpecialItemsController.Current.SetAmount(SpecialItemType.RocketParts, HangarProject.RequiredParts);
+        SpecialItemsController.Current.SetAmount(SpecialItemType.RocketParts, HangarProject.RequiredRocketParts);
         shoot("hangar");
         game.Click("rocket");
         shoot("hangar-success");
@@ -96,19 +96,26 @@ sealed class StoresExhibit : IExhibit
         shoot("inventory-guest");
     }
 
-    static void Shop(GameDriver game, Action<string> shoot)
+    static void UsualShop(GameDriver game, Action<string> shoot)
+    {
+        game.Meet("Trader");
+        game.Click("TradeButton");
+        shoot("shop");
+    }
+
+    static void FullShop(GameDriver game, Action<string> shoot)
     {
         ShopController.Current.GetAvailableItems().ForEach(item => item.spawnChance = 1);
         game.Meet("Trader");
         game.Click("TradeButton");
-        shoot("shop");
+        shoot("shop-full");
 
         var shop = game.Find<ShopUI>();
         var tiles = shop.Root.FindAll<ShopItemUI>();
-        foreach (var tile in tiles.Where(tile => tile.Item.price > CoinsManager.Current.Coins).Take(2))
+        foreach (var tile in tiles.Where(tile => tile.GetShopItem().price > CoinsManager.Current.Coins).Take(2))
         {
             game.Click(tile);
-            shoot($"shop-{tile.Item.specialItemType}");
+            shoot($"shop-{tile.GetShopItem().specialItemType}");
         }
 
         CoinsManager.Current.SetCoins(99999);

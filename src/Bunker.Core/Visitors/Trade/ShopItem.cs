@@ -1,5 +1,6 @@
 using Bunker.Core.Stocks;
 using Bunker.Core.Texts;
+using Bunker.Engine.Drawing;
 
 namespace Bunker.Core.Visitors.Trade;
 
@@ -23,6 +24,8 @@ public sealed class ShopItem
 
     /// <summary>The <see cref="ItemCode"/> of what it delivers.</summary>
     public ResourceType Code => isResource ? resourceType : ItemCode.Of(specialItemType);
+
+    public Sprite? Icon => ResourceIconProvider.Current.GetShopItemIcon(Code) ?? ResourceIconProvider.Current.Get(Code);
 
     /// <summary>The same for two goods that deliver the same thing.</summary>
     internal Enum Kind => isResource ? resourceType : specialItemType;

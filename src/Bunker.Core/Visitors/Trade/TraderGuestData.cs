@@ -24,10 +24,27 @@ public sealed class TraderGuestData : GuestData
     public void EnsureStock()
     {
         if (stock.Count > 0)
+        {
+            Log.Warning($"ShopUI: Используем существующий ассортимент торговца ({stock.Count} товаров)");
             return;
+        }
 
+        Log.Warning("ShopUI: Генерируем новый ассортимент для торговца (первый визит или пустой список)");
+        Restock();
+    }
+
+    public void Restock()
+    {
         var shop = ShopController.Current;
+        stock.Clear();
         shop.GetRandomShopItems().ForEach(item => stock[item] = shop.GetItemQuantity(item));
+        Log.Warning($"ShopUI: Сгенерировано {stock.Count} товаров для торговца");
+    }
+
+    public void Deduct(ShopItem item, int quantity)
+    {
+        if (stock.TryGetValue(item, out var left))
+            stock[item] = Math.Max(0, left - quantity);
     }
 
     public int GetQuantity(ShopItem item) => stock.GetValueOrDefault(item);
@@ -41,7 +58,7 @@ public sealed class TraderGuestData : GuestData
             return false;
 
         // Counted down first: the shop redraws as soon as the coins change.
-        stock[item]--;
+        Deduct(item, 1);
         CoinsManager.Current.TrySpend(item.price);
         item.Deliver(1);
         SaveController.Current.MarkForSave();

@@ -15,6 +15,11 @@ public sealed class AnimationController(ActionProps props) : Singleton<Animation
     public static readonly Signal OnRouterAnimationCompleted = new();
     public static readonly Signal OnGunShotAnimationCompleted = new();
 
+    /// <summary>Only noted: a swing lasts as long as its motion.</summary>
+    public float BatAnimationDuration { get; private set; } = 1;
+
+    public void SetBatAnimationDuration(float seconds) => BatAnimationDuration = seconds;
+
     public bool IsBatAnimationPlaying() => props.Bat.State == Triggers.HitGuest;
 
     public bool IsToiletToolAnimationPlaying(ToiletToolType tool) => props.ToiletTool(tool).State != Animator.Idle;

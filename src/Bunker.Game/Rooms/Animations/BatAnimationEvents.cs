@@ -3,7 +3,7 @@ namespace Bunker.Game.Rooms.Animations;
 /// <summary>Answers the cues of the bat's swing.</summary>
 sealed class BatAnimationEvents : Component
 {
-    public void OnBatSwingEvent() => Sfx.Play(SoundType.BatSwing);
+    public void OnBatAnimationStartEvent() => Sfx.Play(SoundType.BatSwing);
 
     public void OnBatHitGuestEvent()
     {

@@ -10,7 +10,9 @@ enum RouterObjectType
 /// <summary>Answers the cues of the spoon or of the router that it hits.</summary>
 sealed class RouterAnimationEvents(RouterObjectType objectType)
 {
-    public void OnAnimationStartEvent() => Report("animation start");
+    public void OnSpoonAnimationStartEvent() => Report("animation start");
+
+    public void OnRouterAnimationStartEvent() => Report("animation start");
 
     public void OnSpoonHitRouterEvent()
     {

@@ -3,6 +3,8 @@ namespace Bunker.Game.Rooms.Animations;
 /// <summary>Answers the cues of a toilet tool's stroke. The tool stays in the hand afterwards.</summary>
 sealed class ToiletAnimationEvents(ToiletToolType toolType)
 {
+    public void SetToolType(ToiletToolType tool) => toolType = tool;
+
     public void OnToolAnimationStartEvent() => Report("animation start");
 
     public void OnToolCleanToiletEvent()

@@ -27,7 +27,7 @@ static class ToolMotions
             Idling.Waiting(raised),
             new(Triggers.SpoonRepair, new(0, new(Turn: 42)), new(Hit, new(Turn: -3), Ease.In), new(0.2f, new(Turn: 30), Ease.Out), new(End, raised))
             {
-                Cues = [new(0, events.OnAnimationStartEvent), new(Hit, events.OnSpoonHitRouterEvent), new(End, events.OnSpoonAnimationCompleteEvent)],
+                Cues = [new(0, events.OnSpoonAnimationStartEvent), new(Hit, events.OnSpoonHitRouterEvent), new(End, events.OnSpoonAnimationCompleteEvent)],
             },
         ];
     }
@@ -41,7 +41,7 @@ static class ToolMotions
             new(0.21f, new(Turn: 2.5f), Ease.In),
             new(End, Pose.Rest))
         {
-            Cues = [new(0, events.OnAnimationStartEvent), new(End, events.OnRouterAnimationCompleteEvent)],
+            Cues = [new(0, events.OnRouterAnimationStartEvent), new(End, events.OnRouterAnimationCompleteEvent)],
         };
     }
 

@@ -26,7 +26,7 @@ static class WeaponMotions
             {
                 Cues =
                 [
-                    new(0.36f, events.OnBatSwingEvent),
+                    new(0.36f, events.OnBatAnimationStartEvent),
                     new(Hit, impact),
                     new(Hit, events.OnBatHitGuestEvent),
                     new(End, events.OnBatAnimationCompleteEvent),

@@ -6,6 +6,8 @@ namespace Bunker.Game.Rooms.Cameras;
 /// <summary>Buys the next room. It is dark while the coins do not suffice.</summary>
 public sealed class AddRoomTileUI : View
 {
+    const int FixedPrice = 10;
+
     public required Button button;
 
     public event Action? OnAddClicked;
@@ -14,9 +16,14 @@ public sealed class AddRoomTileUI : View
 
     public void UpdateButtonText()
     {
-        button.Saying(() => $"{TextManager.Current.GetRoomsPanelText("addRoomButtonText")} [{GetRoomPrice()}]");
+        ShowPrice(GetRoomPrice());
         button.Interactable = CoinsManager.Current.Coins >= GetRoomPrice();
     }
 
+    /// <summary>Shows a stand-in price until the text is next updated.</summary>
+    public void SetFixedText() => ShowPrice(FixedPrice);
+
     protected override void OnWake() => button.Clicked += () => OnAddClicked?.Invoke();
+
+    void ShowPrice(int price) => button.Saying(() => $"{TextManager.Current.GetRoomsPanelText("addRoomButtonText")} [{price}]");
 }

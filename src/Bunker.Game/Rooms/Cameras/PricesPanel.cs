@@ -1,5 +1,4 @@
 using Bunker.Core.Rooms;
-using Bunker.Core.Stocks;
 using Bunker.Core.Visitors.Trade;
 using Bunker.Engine.Drawing;
 
@@ -30,9 +29,6 @@ public sealed class PricesPanel : View
         moreGoodsText.Saying(MoreGoods).Active = goods.Count > MostGoods;
         goodsList.DestroyChildren();
         foreach (var good in goods.Take(MostGoods))
-            goodsList.Add(goodTemplate(IconOf(good), () => Good.Format(good.DisplayName, good.price)));
+            goodsList.Add(goodTemplate(good.Icon, () => Good.Format(good.DisplayName, good.price)));
     }
-
-    static Sprite? IconOf(ShopItem good) =>
-        good.isResource ? ResourceIconProvider.Current.Get(good.resourceType) : ResourceIconProvider.Current.Get(good.specialItemType);
 }

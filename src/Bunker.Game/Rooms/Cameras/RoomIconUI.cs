@@ -1,10 +1,14 @@
 using Bunker.Core.Rooms;
+using SkiaSharp;
 
 namespace Bunker.Game.Rooms.Cameras;
 
 /// <summary>One room's monitor. Its lamp burns while somebody lives there.</summary>
 public sealed class RoomIconUI : View
 {
+    static readonly SKColor FreeColor = 0xff33cc33;
+    static readonly SKColor OccupiedColor = 0xffe63333;
+
     public required Button button;
     public required Label roomNameText;
     public required Image roomImage;
@@ -30,6 +34,7 @@ public sealed class RoomIconUI : View
         roomImage.Sprite = isOccupied ? RoomBackgrounds.Of(room) : RoomBackgrounds.Bare;
         residentImage.Sprite = RoomGuestManager.Current.GetRoomGuest(room.roomId)?.guest.GetGuestSprite();
         occupiedIndicator.Active = residentImage.Active = isOccupied;
+        occupiedIndicator.Surface = occupiedIndicator.Surface with { Fill = isOccupied ? OccupiedColor : FreeColor };
         vacancyNotice.Active = !isOccupied;
     }
 

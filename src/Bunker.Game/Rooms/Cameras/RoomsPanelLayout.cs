@@ -14,14 +14,14 @@ static class RoomsPanelLayout
 
     public static RoomsPanelUI Build(GuestRoomUI room) => Panel(new RoomsPanelUI
     {
-        gridParent = new Grid(cellWidth: 372, cellHeight: 256, gap: 20),
+        gridParent = new Grid(cellWidth: 304, cellHeight: 268, gap: 16),
         roomTileTemplate = Monitor,
         addTile = AddTile(),
         pricesPanel = Prices(),
     }, ui => Place("Cameras",
-        Scrolling(ui.gridParent.Padded(0, 0, 0, 8)).At(170, 180, 1186, 570),
-        ui.pricesPanel.Root.At(1370, 180, 380, 810),
-        Characters(room).Root.At(172, 766, 1156, 224)).Hidden());
+        Scrolling(ui.gridParent.Padded(0, 0, 0, 8)).At(172, 180, 970, 560),
+        ui.pricesPanel.Root.At(1150, 180, 600, 554),
+        Characters(room).Root.At(172, 754, 1578, 236)).Hidden());
 
     static RoomIconUI Monitor() => Panel(new RoomIconUI
     {
@@ -29,16 +29,16 @@ static class RoomsPanelLayout
         roomNameText = Text(30, Palette.Text, bold: true),
         roomImage = new Image { Covers = true, Tint = 0xffb8e6c8 },
         residentImage = new Image(),
-        occupiedIndicator = new Widget().On(new Surface(0xffe63333, Radius: 13, Palette.Ink, EdgeWidth: 3)).Sized(26, 26).Pulsing(1.5f, new Pose(Opacity: 0.4f)),
+        occupiedIndicator = new Widget().On(new Surface(default, Radius: 13, Palette.Ink, EdgeWidth: 3)).Sized(26, 26).Pulsing(1.5f, new Pose(Opacity: 0.4f)),
         vacancyNotice = Tag(Text(28, Palette.Phosphor).Saying(Vacant)),
     }, ui => ui.button.Padded(12, 12, 12, 4).Carrying(new PopIn()).With(button => button.Add(Column(2,
-        new Widget(ui.roomImage, ui.residentImage.Sized(135, 180).Anchored(Anchor.Bottom), ui.vacancyNotice.Anchored(Anchor.Centre)).Sized(height: 186),
+        new Widget(ui.roomImage, ui.residentImage.Sized(144, 192).Anchored(Anchor.Bottom), ui.vacancyNotice.Anchored(Anchor.Centre)).Sized(height: 198),
         Row(8, ui.roomNameText.Growing(), ui.occupiedIndicator).Padded(8, 0).Growing()))));
 
     static AddRoomTileUI AddTile()
     {
-        var label = Strong().Centred();
-        var content = Column(12, Icon("Plus", 96), Row(8, label, Icon("Coin", 40)).Anchored(Anchor.Centre)).Anchored(Anchor.Centre);
+        var label = Text(30, Palette.Text, bold: true).Centred();
+        var content = Column(16, Icon("Coin", 88), label).Anchored(Anchor.Centre);
         return Panel(new AddRoomTileUI { button = new Button(content) { Look = Tone.Selected, Label = label } }, ui => ui.button.Padded(12));
     }
 
@@ -46,11 +46,11 @@ static class RoomsPanelLayout
     {
         roomPriceText = Text(30, Palette.Lamp, bold: true),
         shopHeadingText = Text(30, Palette.Phosphor, bold: true),
-        goodsList = Column(14),
-        goodTemplate = (icon, line) => Row(12, new Image(icon).Sized(60, 60), Text(28, Palette.Text).Saying(line).Growing()),
+        goodsList = Column(10),
+        goodTemplate = (icon, line) => Row(10, new Image(icon).Sized(52, 52), Text(28, Palette.Text).Saying(line).Growing()),
         moreGoodsText = Note(),
-    }, ui => Column(16,
-        Row(12, Icon("Coin", 60), ui.roomPriceText.Growing()),
+    }, ui => Column(12,
+        Row(10, Icon("Coin", 52), ui.roomPriceText.Growing()),
         new Widget { Height = 2 }.On(new Surface(Readout.Edge)),
         ui.shopHeadingText,
         ui.goodsList,
@@ -60,8 +60,8 @@ static class RoomsPanelLayout
     {
         characterIcons = [.. SpecialCharacterData.All.Select(character => Character(character.Type))],
         guestRoomUI = room,
-    }, ui => Row(16, [Text(30, Palette.Phosphor, bold: true).Centred().Saying(OldTimers).Growing(), .. ui.characterIcons.Select(icon => icon.Root)])
-        .On(Readout).Padded(16, 4, 16, 14));
+    }, ui => Row(90, [Text(36, Palette.Phosphor, bold: true).Centred().Saying(OldTimers).Growing(), .. ui.characterIcons.Select(icon => icon.Root)])
+        .On(Readout).Padded(40, 16, 60, 14));
 
     static SpecialCharacterIconUI Character(SpecialCharacterType type)
     {

@@ -12,6 +12,9 @@ public sealed class MiniGamePanelUI : View
     // A player who hammers away needs a moment to stop. The extra taps would skip the reward and fall on the room's buttons.
     const float PauseAfterWinning = 0.8f;
 
+    static readonly Phrase SomeTask = new("repair.someTask", "Выполните задание");
+    static readonly Phrase SomeAction = new("repair.someAction", "Действие");
+
     public required IReadOnlyDictionary<MiniGameType, RepairBoard> boards;
     public required Button tapSurface;
     public required Label requestText;
@@ -39,8 +42,8 @@ public sealed class MiniGamePanelUI : View
             each.Active = each == board;
         board?.Begin();
         successPanel.Active = false;
-        requestText.Quoting(request.requestText);
-        descriptionText.Quoting(request.requestDescription);
+        requestText.Quoting(request.requestText ?? SomeAction.Text);
+        descriptionText.Quoting(request.requestDescription ?? SomeTask.Text);
         ShowProgress();
         Active = true;
     }

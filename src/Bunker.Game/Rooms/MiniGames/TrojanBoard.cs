@@ -14,6 +14,7 @@ sealed class TrojanBoard() : RepairBoard("Trojans", "VirusesClean")
 
     protected override void Prepare()
     {
+        Log.Info("MiniGamePanelUI: Активирована панель для мини-игры с троянами");
         int[] breeds = [.. Enumerable.Range(0, Breeds)];
         Dice.Shuffle(breeds);
         Log.Info($"MiniGamePanelUI: Выбраны трояны с индексами: {string.Join(", ", breeds.Take(Goal))}");
@@ -39,6 +40,8 @@ sealed class TrojanBoard() : RepairBoard("Trojans", "VirusesClean")
         {
             Flourishes.Burst($"MiniGames/Bug{step % 3 + 1}", trojan.Root.Middle, count: 5, size: 90, reach: 190);
             Log.Info($"MiniGamePanelUI: Троян {number} удален! Прогресс: {Progress}/{Goal}");
+            if (IsWon)
+                Log.Info("MiniGamePanelUI: Все трояны удалены, завершаем мини-игру!");
         });
     }
 }

@@ -28,6 +28,7 @@ sealed class VirusBoard() : RepairBoard("Viruses", "VirusesClean")
 
     protected override void Prepare()
     {
+        Log.Info("MiniGamePanelUI: Активирована панель для мини-игры с вирусами");
         foreach (var popup in popups)
             popup.Active = true;
         hand.Offset = Ready;

@@ -8,13 +8,15 @@ public sealed class InventoryItemUI : ItemTile
     public readonly Signal<ResourceType, int> OnItemClicked = new();
     public readonly Signal<ResourceType, int> OnItemSelected = new();
 
-    public ResourceType Code { get; private set; }
+    ResourceType resourceType;
 
-    public void SetItemData(ResourceType code, int count) => Show(Code = code, count);
+    public ResourceType GetResourceType() => resourceType;
+
+    public void SetItemData(ResourceType code, int count) => Show(resourceType = code, ResourceIconProvider.Current.Get(code), count);
 
     protected override void OnPressed()
     {
-        OnItemClicked.Raise(Code, ItemCount);
-        OnItemSelected.Raise(Code, ItemCount);
+        OnItemClicked.Raise(resourceType, GetItemCount());
+        OnItemSelected.Raise(resourceType, GetItemCount());
     }
 }

@@ -11,22 +11,23 @@ public sealed class InventoryManager(int gridWidth = 4, int gridHeight = 3) : Vi
     /// <summary>Takes a new cell, even for an item already shown; the other operations then mean the newest stack.</summary>
     public void AddItem(ResourceType code, int count)
     {
-        if (usedCells.Count >= gridWidth * gridHeight)
+        BuildCells();
+        if (usedCells.Count >= Root.Children.Count)
         {
             Log.Warning("InventoryManager: Нет свободных ячеек в инвентаре!");
             return;
         }
 
         var tile = inventoryItems[code] = new InventoryItemUI();
+        Root.Children[usedCells.Count].Add(tile.Root);
         usedCells.Add(tile);
         tile.SetItemData(code, count);
         tile.Listen(tile.OnItemSelected, (_, _) => usedCells.ForEach(other => other.SetSelected(other == tile)));
-        Root.Add(new Widget(tile).On(Surfaces.Well));
     }
 
     public void RemoveItem(ResourceType code, int count) => inventoryItems.GetValueOrDefault(code)?.UpdateCount(Math.Max(0, GetItemCount(code) - count));
 
-    public int GetItemCount(ResourceType code) => inventoryItems.GetValueOrDefault(code)?.ItemCount ?? 0;
+    public int GetItemCount(ResourceType code) => inventoryItems.GetValueOrDefault(code)?.GetItemCount() ?? 0;
 
     public bool HasItem(ResourceType code) => GetItemCount(code) > 0;
 
@@ -35,7 +36,15 @@ public sealed class InventoryManager(int gridWidth = 4, int gridHeight = 3) : Vi
     public void ClearInventory()
     {
         inventoryItems.Clear();
+        usedCells.ForEach(tile => tile.Root.Hidden().Destroy());
         usedCells.Clear();
-        Root.DestroyChildren();
+    }
+
+    protected override void OnWake() => BuildCells();
+
+    void BuildCells()
+    {
+        while (Root.Children.Count < gridWidth * gridHeight)
+            Root.Add(new Widget().On(Surfaces.Well).Named($"InventorySlot_{Root.Children.Count}"));
     }
 }

@@ -18,7 +18,7 @@ public sealed class SpecialInventoryManager : View
     public void RemoveItem(SpecialItemType type, int count) =>
         tiles.GetValueOrDefault(ItemCode.Of(type))?.UpdateCount(Math.Max(0, GetItemCount(type) - count));
 
-    public int GetItemCount(SpecialItemType type) => tiles.GetValueOrDefault(ItemCode.Of(type))?.ItemCount ?? 0;
+    public int GetItemCount(SpecialItemType type) => tiles.GetValueOrDefault(ItemCode.Of(type))?.GetItemCount() ?? 0;
 
     public bool HasItem(SpecialItemType type) => GetItemCount(type) > 0;
 
