@@ -38,8 +38,7 @@ public static class DefenceBot
         var turn = off * Math.Min(1, mostDegrees / Math.Max(off.Length(), 1e-3f));
 
         var look = head.FindAbove<PlayerObserve>()!;
-        var degreesPerSecond = new Vector2(look._xSensivity, look._ySensivity) * ShooterSensitivityController.Instance.GetSensitivity();
-        var degreesPerPixel = degreesPerSecond * head.FindAbove<InputController>()!.SecondsPerPixel;
+        var degreesPerPixel = new Vector2(look._xSensivity, look._ySensivity) * InputController.LookFrame * ShooterSensitivityController.Instance.GetSensitivity();
         Controls.MouseMotion = turn / degreesPerPixel;
         return Vector2.Distance(off, turn) < CloseEnoughDegrees;
     }

@@ -25,7 +25,7 @@ public sealed class ControlTests
         game.Host.FrameSeconds = 1f / rate;
         for (var frame = 0; frame < rate; frame++)
         {
-            Controls.MouseMotion = new Vector2(480, 160) / rate;
+            Controls.MouseMotion = new Vector2(120, 40) / rate;
             game.Step();
         }
 
@@ -34,7 +34,7 @@ public sealed class ControlTests
 
         Controls.RightStick = -Vector2.UnitX;
         game.Step(rate);
-        Assert.Equal(-90 * sensitivity, Angles.YawOf(Eye.Forward), 0.01f);
+        Assert.Equal(30 * sensitivity, Angles.YawOf(Eye.Forward), 0.01f);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class ControlTests
 
         for (var turn = 0; turn < 24; turn++)
         {
-            Controls.MouseMotion = new Vector2(8 * 105, 2000);
+            Controls.MouseMotion = new Vector2(2 * 105, 500);
             game.Hold(Key.W, 14);
             Assert.True(Eye.WorldPosition is { Z: < 2, Y: > 1.6f and < 1.8f } at && at.Length() < 40, $"He got out to {Eye.WorldPosition}.");
         }

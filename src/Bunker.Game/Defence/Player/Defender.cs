@@ -12,10 +12,6 @@ sealed class Defender
 {
     const float EyeHeight = 1.7f;
 
-    // At the default sensitivity these give the stick 150 degrees a second and the mouse an eighth of a degree a pixel.
-    const float LookSpeed = 150;
-    const float PixelsPerFullTilt = 20;
-
     public Defender(Vector3 feet, CombatEffects effects)
     {
         Body = new Node("Player", feet);
@@ -28,10 +24,9 @@ sealed class Defender
         Ammo = Body.Attach(new WeaponAmmo());
         Input = Body.Attach(new InputController
         {
-            _observe = Body.Attach(new PlayerObserve { _head = head, _xSensivity = LookSpeed, _ySensivity = LookSpeed }),
+            _observe = Body.Attach(new PlayerObserve { _head = head }),
             _movementController = Body.Attach(new PlayerMovementController { _characterController = mover, _speed = 0.1f }),
             _weaponAmmo = Ammo,
-            pixelsPerFullTilt = PixelsPerFullTilt,
         });
         Body.Attach(mover);
         Gun = Body.Attach(new GunController
@@ -53,8 +48,7 @@ sealed class Defender
             effects = effects,
         });
         eye.Attach(new CameraStabilizer());
-        var sway = new WeaponSway { _inputController = Input, inverseX = true, force = new Vector2(PixelsPerFullTilt) };
-        Hands = Panel(sway, _ => new Widget(rifle, customRifle, pie) { Pivot = Vector2.One });
+        Hands = Panel(new WeaponSway { _inputController = Input, inverseX = true }, _ => new Widget(rifle, customRifle, pie) { Pivot = Vector2.One });
     }
 
     public Node Body { get; }

@@ -7,25 +7,19 @@ namespace Bunker.Game.Defence.Player;
 /// <summary>Reads the defender's actions and passes them to the parts on the same object.</summary>
 public sealed class InputController : Component
 {
-    // The mouse is read as if every frame lasted this long, so that it turns the view as far at any frame rate.
-    const float LookFrame = 1f / 60;
+    /// <summary>The mouse is read as if every frame lasted this long, so that it turns the view as far at any frame rate.</summary>
+    public const float LookFrame = 1f / 60;
 
     public required PlayerObserve _observe;
     public required PlayerMovementController _movementController;
     public required WeaponAmmo _weaponAmmo;
-
-    /// <summary>The mouse's travel in a frame that counts as a fully tilted stick. One look speed serves both, and this balances them.</summary>
-    public float pixelsPerFullTilt = 1;
 
     readonly Player_Input _playerInput = new();
     GunController? _gunController;
 
     public OnFootActions OnFoot => _playerInput.OnFoot;
 
-    /// <summary>The seconds of a fully tilted stick that turn the view as far as one pixel of the mouse.</summary>
-    public float SecondsPerPixel => LookFrame / pixelsPerFullTilt;
-
-    public Vector2 GetObserveInput() => OnFoot.Observe.VectorPer(SecondsPerPixel);
+    public Vector2 GetObserveInput() => OnFoot.Observe.VectorPer(LookFrame);
 
     public bool IsReloadPressed() => OnFoot.Reload.WasPressed;
 
