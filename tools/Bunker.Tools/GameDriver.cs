@@ -132,8 +132,7 @@ public sealed class GameDriver : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    static InvalidOperationException Failure(string message) =>
-        new($"{message} The screen shows: {string.Join(" | ", Sight.Labels().Select(label => label.Text))}");
+    static InvalidOperationException Failure(string message) => new($"{message} The screen shows: {Sight.Summary()}");
 
     void Start()
     {

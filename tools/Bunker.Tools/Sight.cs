@@ -12,6 +12,13 @@ public static class Sight
     /// <summary>The buttons that are enabled and on top, or would be after scrolling.</summary>
     public static List<Button> Buttons() => [.. Shown<Button>().Where(IsReachable)];
 
+    public static bool CanClickAnything() => Shown<Button>().Exists(IsReachable);
+
+    /// <summary>What the labels say, for a report.</summary>
+    public static string Summary() => string.Join(" | ", Labels().Select(label => label.Text));
+
+    public static Button? ButtonNamed(string name) => Shown<Button>().Find(button => button.Name == name && IsReachable(button));
+
     public static Button? FindButton(string labelOrName)
     {
         var buttons = Buttons();

@@ -1,0 +1,69 @@
+using Bunker.Core.Calendar;
+using Bunker.Core.Chaos;
+using Bunker.Core.Door;
+using Bunker.Core.Guests;
+using Bunker.Core.Kitchen;
+using Bunker.Core.Rooms;
+using Bunker.Core.Stocks;
+using Bunker.Core.Visitors;
+using Bunker.Game.Warehouse;
+
+namespace Bunker.Tools.Autoplay;
+
+/// <summary>What the careful player wants done. His tastes differ from run to run, and so do the endings he earns.</summary>
+sealed class Housekeeping(RandomSequence luck)
+{
+    const int CoinsKeptBack = 60;
+
+    // A resident's third need gets a button only after one of these is served.
+    const int DishesOffered = 2;
+
+    readonly int roomsWanted = luck.Range(3, 10);
+    readonly float chaosTolerated = luck.Pick([20, 20, 60, 100]);
+    readonly bool fightsTheMessenger = luck.Fraction() < 0.25f;
+
+    public bool DoublesTheHaul { get; } = luck.Fraction() < 0.3f;
+
+    public bool WantsLessChaos => ChaosController.Current.CurrentChaosLevel > chaosTolerated;
+
+    public bool WantsARoom => RoomController.Current is var rooms && !rooms.HasFreeRooms()
+        && rooms.GetAllRooms().Count < roomsWanted && CoinsManager.Current.Coins >= rooms.GetAddRoomPrice();
+
+    public static bool HasCoinsToSpare => CoinsManager.Current.Coins > CoinsKeptBack;
+
+    public static bool CanBuild => HangarProject.Bomb.CanBuild || HangarProject.Rocket.CanBuild;
+
+    /// <summary>A dish that a hungry resident asks for and the larder lacks.</summary>
+    public static FoodType? DishToCook => Residents
+        .Where(record => IsHungry(record.guest) && NeedToServe(record.guest) is null)
+        .SelectMany(record => record.guest.requestedFoods.Take(DishesOffered))
+        .Select(need => (FoodType?)need.foodType)
+        .FirstOrDefault(food => KitchenController.Current.HasEnoughResources(food.GetValueOrDefault()));
+
+    public static string? RoomToVisit => Residents
+        .Find(record => NeedToServe(record.guest) is not null || IsDangerous(record.guest) || record.guest.currentRequest.HasActiveRequest())?.roomId;
+
+    static List<RoomGuest> Residents => RoomGuestManager.Current.GetAllRoomGuests();
+
+    /// <summary>One dish a day keeps hunger off, and every further one only adds chaos.</summary>
+    public static int? NeedToServe(GuestData guest) => !IsHungry(guest) ? null : guest.UnfedNeeds()
+        .Take(DishesOffered)
+        .Select(need => (int?)need)
+        .FirstOrDefault(need => guest.requestedFoods[need.GetValueOrDefault()] is var (food, portions) && FoodController.Current.HasFood(food, portions));
+
+    public static bool IsDangerous(GuestData guest) => guest is { isInfected: true, entityInfluenceLevel: > 1, CanBeCalmed: true };
+
+    /// <summary>The number, from 1, of the answer that calms the bunker most.</summary>
+    public static int? RiddleAnswer => (GuestController.Current.GetCurrentGuest() as BrodekGuest)?.CurrentRiddle?.answers
+        .Index().MinBy(answer => answer.Item.chaosEffect).Index + 1;
+
+    /// <summary>He says no to those whose yes can end the run early.</summary>
+    public bool Welcomes(GuestData guest) => guest.uniqueGuestType switch
+    {
+        UniqueGuestType.Brodek or UniqueGuestType.Voenkom or UniqueGuestType.Kollektory or UniqueGuestType.Fond => false,
+        UniqueGuestType.MessengerMini => !fightsTheMessenger,
+        _ => true,
+    };
+
+    static bool IsHungry(GuestData guest) => guest.lastSatisfactionDay != TimeController.Current.CurrentDay;
+}
