@@ -4,6 +4,8 @@ namespace Bunker.Core.Texts;
 /// <param name="readText">Gives the text of a packaged file, or none when it is missing.</param>
 sealed class CatalogueStore(Func<string, string?> readText)
 {
+    readonly Dictionary<GameLanguage, OrderedDictionary<string, string>> textsByPlace = [];
+
     public GameTextsData? Held { get; private set; }
 
     /// <summary>Whether <see cref="Held"/> is what the last reload asked for.</summary>
@@ -77,7 +79,7 @@ sealed class CatalogueStore(Func<string, string?> readText)
     {
         try
         {
-            return Read(language)?.TextsByPlace() ?? [];
+            return textsByPlace.GetValueOrDefault(language) ?? (textsByPlace[language] = Read(language)?.TextsByPlace() ?? []);
         }
         catch (Exception exception) when (CatalogueFile.IsFailure(exception))
         {

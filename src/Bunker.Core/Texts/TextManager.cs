@@ -19,7 +19,7 @@ public sealed class TextManager : Singleton<TextManager>
     readonly CatalogueStore store;
     readonly VisitorLines visitors;
     readonly SpecialCharacterLines specialCharacters;
-    Translator? translator;
+    readonly Dictionary<GameLanguage, Translator> translators = [];
 
     /// <param name="readText">Reads a packaged file in place of <see cref="Assets.ReadText"/>.</param>
     public TextManager(Func<string, string?>? readText = null)
@@ -54,7 +54,6 @@ public sealed class TextManager : Singleton<TextManager>
 
     public bool LoadTexts()
     {
-        translator = null;
         if (store.Load(Language) is { } failure)
         {
             OnTextsLoadFailed.Raise(failure);
@@ -88,8 +87,12 @@ public sealed class TextManager : Singleton<TextManager>
         if (string.IsNullOrEmpty(stored))
             return "";
 
-        translator ??= new Translator(
-            store.TextsByPlace(Language), LocalizationManager.GetSupportedLanguages().Except([Language]).Select(store.TextsByPlace));
+        if (!translators.TryGetValue(Language, out var translator))
+        {
+            translator = translators[Language] = new Translator(
+                store.TextsByPlace(Language), LocalizationManager.GetSupportedLanguages().Except([Language]).Select(store.TextsByPlace));
+        }
+
         return translator.Translate(stored);
     }
 

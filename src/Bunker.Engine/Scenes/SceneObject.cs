@@ -66,7 +66,16 @@ public class SceneObject(string name = "")
     }
 
     /// <summary>This object's first component of a type.</summary>
-    public T? Get<T>() where T : class => components.Find(static component => component is T) as T;
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+
+        return null;
+    }
 
     /// <summary>The objects and components of a type from here down, in tree order.</summary>
     public List<T> FindAll<T>(bool includeInactive = false) where T : class
@@ -77,7 +86,16 @@ public class SceneObject(string name = "")
     }
 
     /// <summary>The first object or component of a type from here down.</summary>
-    public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+    public T? Find<T>(bool includeInactive = false) where T : class
+    {
+        if (!Active && !includeInactive)
+            return null;
+
+        var found = this as T ?? Get<T>();
+        for (var i = 0; found is null && i < children.Count; i++)
+            found = children[i].Find<T>(includeInactive);
+        return found;
+    }
 
     /// <summary>The nearest object or component of a type from here up.</summary>
     public T? FindAbove<T>() where T : class => this as T ?? Get<T>() ?? Parent?.FindAbove<T>();

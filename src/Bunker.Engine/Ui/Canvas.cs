@@ -7,9 +7,5 @@ public sealed class Canvas(int order, params ReadOnlySpan<Widget> children) : Wi
 {
     public int Order => order;
 
-    internal void Layout()
-    {
-        if (NeedsLayout)
-            Arrange(Viewport.Bounds);
-    }
+    internal void Layout() => Arrange(Viewport.Bounds);
 }

@@ -8,7 +8,9 @@ namespace Bunker.Engine.Ui;
 /// <summary>A rectangle of the interface. By itself it lays its children over one another, each by its own anchor.</summary>
 public class Widget : SceneObject
 {
-    (Vector2 Room, Vector2 Size)? measured;
+    // A row measures each child twice: in all its room, then in the child's share. With one answer kept, nested rows would double the work at every level.
+    (Vector2 Room, Vector2 Size)? measured, measuredBefore;
+    SKRect? arrangedIn;
 
     public Widget(params ReadOnlySpan<Widget> children)
     {
@@ -62,8 +64,6 @@ public class Widget : SceneObject
 
     protected SKRect Inner => new(Bounds.Left + Padding.Left, Bounds.Top + Padding.Top, Bounds.Right - Padding.Right, Bounds.Bottom - Padding.Bottom);
 
-    private protected bool NeedsLayout => measured is null;
-
     private protected List<Widget> ShownChildren => [.. Children.OfType<Widget>().Where(child => child.Active)];
 
     /// <summary>Where a point of <see cref="Bounds"/> is drawn, with every pose above it applied.</summary>
@@ -78,16 +78,22 @@ public class Widget : SceneObject
     {
         if (measured is { } known && known.Room == room)
             return known.Size;
+        if (measuredBefore is { } older && older.Room == room)
+            return older.Size;
 
         var padding = new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
         var limit = new Vector2(Width ?? room.X, Height ?? room.Y);
         var content = Width is null || Height is null ? Vector2.Min(MeasureContent(limit - padding) + padding, limit) : limit;
-        measured = (room, new Vector2(Width ?? content.X, Height ?? content.Y));
+        (measuredBefore, measured) = (measured, (room, new Vector2(Width ?? content.X, Height ?? content.Y)));
         return measured.Value.Size;
     }
 
     internal void Arrange(SKRect slot)
     {
+        if (arrangedIn == slot)
+            return;
+
+        arrangedIn = slot;
         var room = new Vector2(slot.Width, slot.Height);
         var size = Measure(room);
         if (Anchor.X == Align.Stretch && Width is null)
@@ -164,7 +170,7 @@ public class Widget : SceneObject
 
     protected void Relayout()
     {
-        measured = null;
+        (measured, measuredBefore, arrangedIn) = (null, null, null);
         if (Active)
             (Parent as Widget)?.Relayout();
     }
