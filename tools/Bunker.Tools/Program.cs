@@ -6,7 +6,6 @@ return args switch
 {
     ["autoplay", .. var options] => Autoplayer.Parse(options)?.Run() ?? Usage(),
     [Worker.Command] => Worker.Serve(),
-    ["time"] => Time(),
     ["gallery", var folder] => Gallery.Save(folder),
     ["gallery", var folder, var prefix] => Gallery.Save(folder, prefix),
     ["sounds"] => SoundGenerator.Run("assets/Audio"),
@@ -14,7 +13,6 @@ return args switch
     _ => Usage(),
 };
 
-static int Time() { for (var i = 1; i < 7; i++) Console.WriteLine(CarefulRun.Time(i).TotalSeconds); return 0; }
 static int Usage()
 {
     Console.Error.WriteLine("""

@@ -29,11 +29,11 @@ namespace Bunker.Tools.Autoplay;
 /// Plays to reach the last day. He decides each move from the screen in front of him and follows no script,
 /// so he can take over wherever a restart or another player has left the game.
 /// </summary>
-sealed class CarefulPlayer(GameDriver game, Hands hands, RandomSequence luck) : IPlayer
+sealed class CarefulPlayer(GameDriver game, Hands hands, RandomSequence luck, bool isRash = false) : IPlayer
 {
     const int WaresLookedAt = 6;
 
-    readonly Housekeeping plan = new(luck);
+    readonly Housekeeping plan = new(luck, isRash);
     readonly Dictionary<object, int> triesToday = [];
     int today;
 
@@ -84,7 +84,7 @@ sealed class CarefulPlayer(GameDriver game, Hands hands, RandomSequence luck) : 
             GuestRoomUI room => InRoom(room),
             KitchenUI kitchen => Housekeeping.DishToCook is { } dish && hands.Click(kitchen.dishes[dish].button),
             CookingUI board => Cook(board),
-            WarehouseUI warehouse => Housekeeping.CanBuild
+            WarehouseUI warehouse => plan.WantsToBuild
                 && (hands.Click("bomb") || hands.Click("rocket") || hands.Click(warehouse.tabButtons[WarehousePanelType.Hangar])),
             ExpeditionUI report => plan.DoublesTheHaul && MayTry(report) && hands.Click(report.doubleButton),
             DebtUI demand => hands.Click(demand.payDebtButton) || hands.Click(demand.refuseDebtButton),
@@ -99,7 +99,7 @@ sealed class CarefulPlayer(GameDriver game, Hands hands, RandomSequence luck) : 
         _ when GuestController.Current.HasCurrentGuest() => hub.doorButton,
         _ when Housekeeping.DishToCook is not null => hub.kitchenButton,
         _ when Housekeeping.RoomToVisit is not null => hub.camerasButton,
-        _ when Housekeeping.CanBuild => hub.warehouseButton,
+        _ when plan.WantsToBuild => hub.warehouseButton,
         _ when plan.WantsLessChaos => hub.reduceChaosAdsButton,
         _ => hub.endDayButton,
     };

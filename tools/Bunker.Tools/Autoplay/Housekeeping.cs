@@ -11,16 +11,22 @@ using Bunker.Game.Warehouse;
 namespace Bunker.Tools.Autoplay;
 
 /// <summary>What the careful player wants done. His tastes differ from run to run, and so do the endings he earns.</summary>
-sealed class Housekeeping(RandomSequence luck)
+/// <param name="isRash">Whether he may say yes to those who can end the run early.</param>
+sealed class Housekeeping(RandomSequence luck, bool isRash = false)
 {
     const int CoinsKeptBack = 60;
 
     // A resident's third need gets a button only after one of these is served.
     const int DishesOffered = 2;
 
-    readonly int roomsWanted = luck.Range(3, 10);
+    static readonly UniqueGuestType[] Dangers =
+        [UniqueGuestType.Brodek, UniqueGuestType.Voenkom, UniqueGuestType.Kollektory, UniqueGuestType.Fond];
+
+    readonly int roomsWanted = luck.Range(2, 7);
     readonly float chaosTolerated = luck.Pick([20, 20, 60, 100]);
     readonly bool fightsTheMessenger = luck.Fraction() < 0.25f;
+    readonly bool buildsInTheHangar = luck.Fraction() < 0.6f;
+    readonly UniqueGuestType[] shunned = [.. Dangers.Where(_ => !isRash || luck.Fraction() < 0.4f)];
 
     public bool DoublesTheHaul { get; } = luck.Fraction() < 0.3f;
 
@@ -31,7 +37,7 @@ sealed class Housekeeping(RandomSequence luck)
 
     public static bool HasCoinsToSpare => CoinsManager.Current.Coins > CoinsKeptBack;
 
-    public static bool CanBuild => HangarProject.Bomb.CanBuild || HangarProject.Rocket.CanBuild;
+    public bool WantsToBuild => buildsInTheHangar && (HangarProject.Bomb.CanBuild || HangarProject.Rocket.CanBuild);
 
     /// <summary>A dish that a hungry resident asks for and the larder lacks.</summary>
     public static FoodType? DishToCook => Residents
@@ -57,13 +63,8 @@ sealed class Housekeeping(RandomSequence luck)
     public static int? RiddleAnswer => (GuestController.Current.GetCurrentGuest() as BrodekGuest)?.CurrentRiddle?.answers
         .Index().MinBy(answer => answer.Item.chaosEffect).Index + 1;
 
-    /// <summary>He says no to those whose yes can end the run early.</summary>
-    public bool Welcomes(GuestData guest) => guest.uniqueGuestType switch
-    {
-        UniqueGuestType.Brodek or UniqueGuestType.Voenkom or UniqueGuestType.Kollektory or UniqueGuestType.Fond => false,
-        UniqueGuestType.MessengerMini => !fightsTheMessenger,
-        _ => true,
-    };
+    public bool Welcomes(GuestData guest) =>
+        guest.uniqueGuestType == UniqueGuestType.MessengerMini ? !fightsTheMessenger : !shunned.Contains(guest.uniqueGuestType);
 
     static bool IsHungry(GuestData guest) => guest.lastSatisfactionDay != TimeController.Current.CurrentDay;
 }

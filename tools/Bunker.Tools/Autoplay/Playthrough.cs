@@ -37,7 +37,7 @@ public sealed class Playthrough
     {
         (this.game, this.luck, this.report, this.inspector) = (game, luck, report, inspector);
         hands = new Hands(game);
-        careful = new CarefulPlayer(game, hands, luck);
+        careful = new CarefulPlayer(game, hands, luck, isRash: report.Manner == Manner.Random);
         player = report.Manner == Manner.Careful ? careful : new RandomClicker(hands, luck, careful);
     }
 

@@ -45,5 +45,7 @@ sealed class Worker : IDisposable
     {
         RedirectStandardInput = true,
         RedirectStandardOutput = true,
+        // The workers already keep the processors busy, and fewer collections make up for the memory.
+        Environment = { ["DOTNET_gcConcurrent"] = "0", ["DOTNET_GCgen0size"] = "4000000" },
     }) ?? throw new InvalidOperationException("No worker could be started.");
 }
