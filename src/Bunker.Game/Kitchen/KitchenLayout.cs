@@ -19,7 +19,7 @@ static class KitchenLayout
         var counter = Text(40, Palette.Lamp, bold: true);
         return Panel(new DishStand
         {
-            button = Hotspot(Anchor.Top, y: 336, tone: Tone.Main).Saying(() => ItemNames.Of(food)).With(it => it.Face?.Sized(340).Padded(8, 0)),
+            button = Hotspot(Anchor.Top, y: 336, tone: Tone.Main).Saying(() => ItemNames.Of(food)).With(it => it.Face?.Sized(340).Padded(16, 0)),
             picture = Picture($"Cooking/{food}3").With(it => it.Pivot = new Vector2(0.5f, 0.9f)).Pulsing(Pace(food), new Pose(ScaleY: 1.025f)),
             counterText = counter,
             counterPanel = Tag(counter).Padded(16, 0),

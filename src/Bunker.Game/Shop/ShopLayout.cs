@@ -24,7 +24,7 @@ static class ShopLayout
         buyButton = Button(Tone.Main).Saying(Words("buyButtonText")),
     }, ui => Place("Shop",
         ui.traderImage.At(1420, 216, 500, 666),
-        Scrolling(ui.shopInventoryManager).At(222, 110, 1214, 3 * ItemTile.Height + 2 * ItemTile.Gap),
+        Scrolling(ui.shopInventoryManager).At(486, 110, 974, 3 * ItemTile.Height + 2 * ItemTile.Gap),
         ui.soldOutNote.Anchored(Anchor.Centre),
         Tag(Row(12, Icon("Coin", 56), ui.coinsText)).Anchored(Anchor.Bottom, -665, -136),
         Card(ui.chooseHint, Details(ui)).Padded(28, 16).At(486, 856, 1400, 200)).Hidden());

@@ -43,7 +43,7 @@ static class WarehouseLayout
     }, ui => Place("Garage",
         ui.wrench.Root.At(410, 480, 110, 286),
         Card(Row(28, Column(8, ui.equipmentStatusText, ui.conditionBar, ui.garageDescriptionText.Growing()).Growing(), ui.repairButton.Sized(370)))
-            .Padded(32, 12).At(40, 886, 1840, 180)).Hidden());
+            .Padded(32, 18).At(40, 868, 1840, 194)).Hidden());
 
     static Animator Knocking()
     {
