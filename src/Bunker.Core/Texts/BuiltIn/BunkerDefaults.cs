@@ -129,6 +129,6 @@ static class BunkerDefaults
         ["shellsItemName"] = "Патроны",
         ["shipPartsItemName"] = "Детали корабля",
         ["bombPartsItemName"] = "Детали бомбы",
-        ["rocketPartsItemName"] = "Детали ракеты",
+        ["rocketPartsItemName"] = "Детали корабля",
     };
 }

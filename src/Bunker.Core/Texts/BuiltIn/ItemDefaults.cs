@@ -53,9 +53,9 @@ static class ItemDefaults
         ["uselessArtifact"] = "Бесполезный артефакт",
         ["dealerArtifact"] = "Артефакт дилера",
         ["uselessArtifact1"] = "Артефакт «Гайка»",
-        ["uselessArtifact2"] = "Артефакт «Холодец»",
+        ["uselessArtifact2"] = "Артефакт «Пробка»",
         ["uselessArtifact3"] = "Артефакт «Пшик»",
-        ["customAK"] = "Самодельный автомат",
+        ["customAK"] = "Кастомный автомат",
     };
 
     public static readonly TextTable ItemDescriptions = new()
@@ -78,7 +78,7 @@ static class ItemDefaults
         ["dealerArtifact"] = "Артефакт для вызова дилера от сталкера. Это очень ценная вещь. Ну, типа ценная. Вообще-то хрен знает "
             + "зачем он нужен, но держи.",
         ["uselessArtifact1"] = "Тихо гудит и всегда показывает на того, кто ее держит. Ни к чему не подходит по резьбе.",
-        ["uselessArtifact2"] = "Дрожит за сутки до беды. Дрожит всегда.",
+        ["uselessArtifact2"] = "Искрит за сутки до беды. Искрит всегда.",
         ["uselessArtifact3"] = "Сталкер нес его три дня через аномалии. Зачем, он забыл на второй.",
         ["customAK"] = "Собран из кровати, лопаты и обиды. Стреляет преимущественно вперед.",
     };

@@ -11,7 +11,7 @@ sealed record FundDemand(string Title, Phrase Greeting, Func<FundQuestData, int>
     const float Share = 0.7f;
 
     static readonly Phrase OneMeme = new("terms.fundMeme", "мема, который живёт здесь дольше всех");
-    static readonly Phrase Money = new("terms.fundMoney", "{0} монет");
+    static readonly Phrase Money = new("terms.fundMoney", "монеты ×{0}");
     static readonly Phrase EveryResource = new("terms.fundResources", "{0}% каждого ресурса");
 
     static readonly Dictionary<FundQuestType, FundDemand> ByType = new()

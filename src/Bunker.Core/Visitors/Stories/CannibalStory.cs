@@ -20,7 +20,7 @@ sealed class CannibalStory(Reception reception) : VisitorStory(UniqueGuestType.C
     static readonly Phrase Barter = new("terms.barter", "Просят: {0}. Дадут: {1}.");
     static readonly Phrase FeastGreeting = new("cannibals.feastGreeting",
         "Пирожками пахнет на всю пустошь... Отдай все до единого, хозяин. Заплатим тем, что осталось от прошлого обеда.");
-    static readonly Phrase FeastThanks = new("cannibals.feastThanks", "Щедрая душа! Держи, это в зубах застряло. Вам на войне пригодится.");
+    static readonly Phrase FeastThanks = new("cannibals.feastThanks", "Щедрая душа! Держи, это в зубах застряло. На войне пригодится.");
     static readonly FoodRequest[] UsualDemand =
         [new(FoodType.Pirozhki, CannibalsDefaultPirozhkiAmount), new(FoodType.MeatKvass, CannibalsDefaultMeatKvassAmount)];
     static readonly SpecialItemAmount UsualReward = new(SpecialItemType.Berries, CannibalDefaultBerriesReward);
