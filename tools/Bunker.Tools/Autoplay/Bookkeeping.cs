@@ -6,7 +6,7 @@ using Bunker.Core.Stocks;
 namespace Bunker.Tools.Autoplay;
 
 /// <summary>What must hold of the bunker between any two moves.</summary>
-public static class Bookkeeping
+static class Bookkeeping
 {
     public static IEnumerable<string> Discrepancies() => Stocks().Concat(Lodgings());
 

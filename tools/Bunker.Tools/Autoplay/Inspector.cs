@@ -6,7 +6,7 @@ using Bunker.Tools.Galleries;
 namespace Bunker.Tools.Autoplay;
 
 /// <summary>Looks the game over after every move and every load.</summary>
-sealed class Inspector : IDisposable
+public sealed class Inspector : IDisposable
 {
     // Longer than any fade, countdown or loading screen.
     const float LongestWithoutControls = 15;

@@ -1,4 +1,4 @@
 namespace Bunker.Tools.Autoplay;
 
 /// <summary>The game did something that it never should, and the run stops.</summary>
-sealed class RunFault(string message) : Exception(message);
+public sealed class RunFault(string message) : Exception(message);

@@ -1,0 +1,58 @@
+using System.Text.Json;
+using Bunker.Core.Door;
+using Bunker.Core.Rooms;
+using Bunker.Core.Saving;
+using Bunker.Core.Stocks;
+using Bunker.Engine.Ui;
+using Bunker.Tools.Autoplay;
+
+namespace Bunker.Game.Tests.Autoplay;
+
+/// <summary>Clean runs prove something only if the inspection would have noticed a fault.</summary>
+public sealed class AutoplayTests
+{
+    static readonly Dictionary<string, Action> Sabotage = new()
+    {
+        ["An error in the log"] = () => Log.Error("Broken."),
+        ["The stock of Meat is -1"] = () => ResourceController.Current.ForceSpendResource(ResourceType.Meat, 3),
+        ["is marked occupied and has 0 residents"] = () => RoomGuestManager.Current.ClearAllCheckIns(),
+        ["was let in and has 0 rooms"] = () => GuestController.Current.RestoreAcceptedGuests(GuestQueueManager.Current.GetAllGuests()),
+        ["No way on"] = () => Stage.Add(new Canvas(int.MaxValue) { BlocksInput = true }),
+        ["After a load coins was '50' and is '7'"] = LoseCoinsInALoad,
+    };
+
+    public static TheoryData<string> Complaints => [.. Sabotage.Keys];
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void The_inspection_names_a_fault(string complaint)
+    {
+        using var game = GameDriver.NewRun();
+        using var inspector = new Inspector(game);
+        Lodging.HouseMeme();
+        inspector.Inspect();
+
+        Sabotage[complaint]();
+
+        Assert.Contains(complaint, Assert.Throws<RunFault>(() =>
+        {
+            inspector.Inspect();
+            game.Advance(20);
+            inspector.Inspect();
+        }).Message);
+    }
+
+    [Fact]
+    public void A_seed_repeats_its_run_in_a_process_that_has_played_before()
+    {
+        const int ShortRun = 13;
+        Assert.Equal(JsonSerializer.Serialize(Playthrough.Play(ShortRun)), JsonSerializer.Serialize(Playthrough.Play(ShortRun)));
+    }
+
+    static void LoseCoinsInALoad()
+    {
+        SaveController.Current.SaveGame();
+        CoinsManager.Current.SetCoins(7);
+        SaveController.OnGameLoaded.Raise();
+    }
+}
