@@ -49,10 +49,11 @@ public sealed class EveryEndingTests : IDisposable
     public void An_ending_shows_its_picture_and_words_and_can_come_again_to_whoever_continues(string key)
     {
         Causes[key]();
+        SaveAndContinue();
 
         // No save can hold an entity: it has no picture to come back with.
-        if (key != "heroesWithSacrifice")
-            SaveAndContinue();
+        if (key == "heroesWithSacrifice")
+            AdmitAnEntity();
         PlayToTheEnd(key);
 
         game.ContinueAfterEnding();
@@ -80,13 +81,13 @@ public sealed class EveryEndingTests : IDisposable
         Assert.Equal(key, game.SitThroughEnding());
 
         var screen = Assert.IsType<EndingUI>(Navigation.GetCurrentPanel());
-        Assert.True(screen.endingImage is { IsActiveInTree: true, Bounds.IsEmpty: false, Sprite.Exists: true });
-        Assert.Equal(key, screen.endingImage.Sprite.Name);
         Assert.All([screen.endingTitleText, screen.endingDescriptionText], label =>
         {
             Assert.Contains(label, Sight.Labels());
             Assert.Matches(@"\p{IsCyrillic}", label.Text);
         });
+        Assert.True(screen.endingImage is { IsActiveInTree: true, Bounds.IsEmpty: false, Sprite.Exists: true });
+        Assert.Equal(key, screen.endingImage.Sprite.Name);
         Assert.Empty(Proofreader.Flaws());
     }
 

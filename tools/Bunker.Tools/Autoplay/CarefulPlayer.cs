@@ -7,6 +7,7 @@ using Bunker.Engine.Input;
 using Bunker.Engine.Ui;
 using Bunker.Game.Ads;
 using Bunker.Game.Debt;
+using Bunker.Game.Defence.Hud;
 using Bunker.Game.Defence.Session;
 using Bunker.Game.Door;
 using Bunker.Game.Door.Conversations;
@@ -31,10 +32,10 @@ namespace Bunker.Tools.Autoplay;
 /// </summary>
 sealed class CarefulPlayer(GameDriver game, Hands hands, RandomSequence luck, bool isRash = false) : IPlayer
 {
-    const int WaresLookedAt = 6;
+    const float ChanceToTire = 0.05f;
 
     readonly Housekeeping plan = new(luck, isRash);
-    readonly Dictionary<object, int> triesToday = [];
+    readonly HashSet<object> triedToday = [];
     int today;
 
     public void Move()
@@ -62,7 +63,11 @@ sealed class CarefulPlayer(GameDriver game, Hands hands, RandomSequence luck, bo
 
     bool Defend()
     {
+        // Survival goes on until the player leaves it, even once it is won.
+        var mayLeave = !ShooterTransitionManager.Instance.HasActiveSession;
         if (!Controls.IsPointerCaptured)
+            return (mayLeave && hands.Click(game.Find<PlayerHUD>()._returnToMenuButton)) || Escape();
+        if (mayLeave && luck.Fraction() < ChanceToTire)
             return Escape();
 
         hands.Fight(seconds: 2);
@@ -72,7 +77,7 @@ sealed class CarefulPlayer(GameDriver game, Hands hands, RandomSequence luck, bo
     bool InBunker()
     {
         if (today != TimeController.Current.CurrentDay)
-            triesToday.Clear();
+            triedToday.Clear();
         today = TimeController.Current.CurrentDay;
 
         return NavigationController.Current.GetCurrentPanel() switch
@@ -114,8 +119,9 @@ sealed class CarefulPlayer(GameDriver game, Hands hands, RandomSequence luck, bo
             || hands.Click(Answer.AcceptName)
             || (door.inventoryUI.Active && hands.Click(door.dialogueButton))));
 
-    bool InShop(ShopUI shop) => Housekeeping.HasCoinsToSpare && (hands.Click(shop.buyButton)
-        || (MayTry(shop, WaresLookedAt) && shop.Root.FindAll<ShopItemUI>() is [_, ..] wares && hands.Click(luck.Pick(wares).Root.Find<Button>())));
+    bool InShop(ShopUI shop) => shop.Root.FindAll<ShopItemUI>().Find(tile => Housekeeping.WantsToBuy(tile.GetShopItem())) is { } wanted
+        && hands.Click(wanted.Root.Find<Button>())
+        && hands.Click(shop.buyButton);
 
     bool InRoom(GuestRoomUI room)
     {
@@ -162,5 +168,5 @@ sealed class CarefulPlayer(GameDriver game, Hands hands, RandomSequence luck, bo
         return true;
     }
 
-    bool MayTry(object attempt, int times = 1) => (triesToday[attempt] = triesToday.GetValueOrDefault(attempt) + 1) <= times;
+    bool MayTry(object attempt) => triedToday.Add(attempt);
 }

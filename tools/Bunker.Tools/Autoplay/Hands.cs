@@ -36,6 +36,19 @@ sealed class Hands(GameDriver game)
         game.ClickAt(point);
     }
 
+    /// <summary>Two clicks in successive frames, the second before the screens have had time to settle.</summary>
+    public void DoubleClick(Widget widget)
+    {
+        Remember($"{NameOf(widget)} twice");
+        Sight.ScrollTo(widget);
+        Controls.Pointer = Sight.PointOn(widget);
+        Controls.Set(Key.MouseLeft, true);
+        Controls.Set(Key.MouseLeft, false);
+        game.Step();
+        game.Press(Key.MouseLeft);
+        Controls.Pointer = null;
+    }
+
     public void Press(Key key)
     {
         Remember($"[{key}]");

@@ -6,6 +6,7 @@ using Bunker.Core.Kitchen;
 using Bunker.Core.Rooms;
 using Bunker.Core.Stocks;
 using Bunker.Core.Visitors;
+using Bunker.Core.Visitors.Trade;
 using Bunker.Game.Warehouse;
 
 namespace Bunker.Tools.Autoplay;
@@ -15,6 +16,7 @@ namespace Bunker.Tools.Autoplay;
 sealed class Housekeeping(RandomSequence luck, bool isRash = false)
 {
     const int CoinsKeptBack = 60;
+    const int IngredientsKept = 4;
 
     // A resident's third need gets a button only after one of these is served.
     const int DishesOffered = 2;
@@ -22,7 +24,7 @@ sealed class Housekeeping(RandomSequence luck, bool isRash = false)
     static readonly UniqueGuestType[] Dangers =
         [UniqueGuestType.Brodek, UniqueGuestType.Voenkom, UniqueGuestType.Kollektory, UniqueGuestType.Fond];
 
-    readonly int roomsWanted = luck.Range(2, 7);
+    readonly int eatersWanted = luck.Range(2, 6);
     readonly float chaosTolerated = luck.Pick([20, 20, 60, 100]);
     readonly bool fightsTheMessenger = luck.Fraction() < 0.25f;
     readonly bool buildsInTheHangar = luck.Fraction() < 0.6f;
@@ -32,10 +34,9 @@ sealed class Housekeeping(RandomSequence luck, bool isRash = false)
 
     public bool WantsLessChaos => ChaosController.Current.CurrentChaosLevel > chaosTolerated;
 
+    /// <summary>Only a resident who eats can keep starvation off, so the others do not count.</summary>
     public bool WantsARoom => RoomController.Current is var rooms && !rooms.HasFreeRooms()
-        && rooms.GetAllRooms().Count < roomsWanted && CoinsManager.Current.Coins >= rooms.GetAddRoomPrice();
-
-    public static bool HasCoinsToSpare => CoinsManager.Current.Coins > CoinsKeptBack;
+        && Residents.Count(record => record.guest.requestedFoods.Count > 0) < eatersWanted && CoinsManager.Current.Coins >= rooms.GetAddRoomPrice();
 
     public bool WantsToBuild => buildsInTheHangar && (HangarProject.Bomb.CanBuild || HangarProject.Rocket.CanBuild);
 
@@ -56,6 +57,11 @@ sealed class Housekeeping(RandomSequence luck, bool isRash = false)
         .Take(DishesOffered)
         .Select(need => (int?)need)
         .FirstOrDefault(need => guest.requestedFoods[need.GetValueOrDefault()] is var (food, portions) && FoodController.Current.HasFood(food, portions));
+
+    /// <summary>An ingredient that is running out, or a rarity that some visitor may ask for.</summary>
+    public static bool WantsToBuy(ShopItem good) => good.isResource
+        ? ResourceController.Current.GetAmount(good.resourceType) < IngredientsKept && CoinsManager.Current.Coins >= good.price
+        : !SpecialItemsController.Current.HasSpecialItem(good.specialItemType) && CoinsManager.Current.Coins >= good.price + CoinsKeptBack;
 
     public static bool IsDangerous(GuestData guest) => guest is { isInfected: true, entityInfluenceLevel: > 1, CanBeCalmed: true };
 

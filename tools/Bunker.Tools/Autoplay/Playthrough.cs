@@ -1,13 +1,16 @@
 using Bunker.Core;
 using Bunker.Core.Calendar;
 using Bunker.Core.Door;
+using Bunker.Core.Guests;
 using Bunker.Core.Saving;
 using Bunker.Core.Texts;
 using Bunker.Core.Visitors;
+using Bunker.Core.Visitors.Antagonist;
 using Bunker.Game.Door;
 using Bunker.Game.Endings;
 using Bunker.Game.Menu;
 using Bunker.Game.Navigation;
+using Bunker.Game.Rooms;
 
 namespace Bunker.Tools.Autoplay;
 
@@ -17,7 +20,7 @@ public sealed class Playthrough
     const int MovesBetweenRestarts = 600;
     const float ChanceToContinue = 0.3f;
 
-    // After either count the careful player takes over. When he is stuck as well, the game is.
+    // After either count the careful player takes over, and in a long day no restart comes to his rescue. When he is stuck, the game is.
     const int MostRandomMoves = 6000;
     const int MostRandomMovesInADay = 600;
     const int MostMovesInADay = 1500;
@@ -42,6 +45,10 @@ public sealed class Playthrough
     }
 
     bool IsInBunker => game.Scene == GameScene.Game && !SaveController.IsLoading;
+
+    // Nothing is on its way that would change the bunker by itself: no ending, no other scene, not the first day's visit.
+    bool IsAtRest => IsInBunker && !NavigationController.Current.IsRunOver && !LoadingController.Current.IsLoading()
+        && BrodekController.Current.LastVisitDay != GuestData.Never;
 
     public static RunReport Play(int seed)
     {
@@ -74,10 +81,12 @@ public sealed class Playthrough
         for (var endings = report.Endings.Count; report.Endings.Count == endings; report.Moves++)
         {
             var scene = game.Scene;
-            if (luck.Range(0, MovesBetweenRestarts) == 0)
+            if (movesToday > MostRandomMovesInADay)
+                careful.Move();
+            else if (luck.Range(0, MovesBetweenRestarts) == 0)
                 Restart();
             else
-                (report.Moves < MostRandomMoves && movesToday < MostRandomMovesInADay ? player : careful).Move();
+                (report.Moves < MostRandomMoves ? player : careful).Move();
 
             inspector.Inspect();
             if (game.Scene == GameScene.ShooterMod && scene != game.Scene)
@@ -97,8 +106,11 @@ public sealed class Playthrough
 
         switch (NavigationController.Current.GetCurrentPanel())
         {
-            case MeetingUI when GuestController.Current.GetCurrentGuest() is { uniqueGuestType: not UniqueGuestType.None } visitor:
-                report.Visitors.Add($"{visitor.uniqueGuestType}");
+            case MeetingUI:
+                Meet(GuestController.Current.GetCurrentGuest());
+                break;
+            case GuestRoomUI room:
+                Meet(room.GetCurrentRoomGuest()?.guest);
                 break;
             case EndingUI { Shown: { } ending } screen when screen != lastEnding:
                 (lastEnding, movesToday) = (screen, 0);
@@ -107,11 +119,16 @@ public sealed class Playthrough
         }
     }
 
+    void Meet(GuestData? guest)
+    {
+        if (guest is { uniqueGuestType: not UniqueGuestType.None and var visitor })
+            report.Visitors.Add($"{visitor}");
+    }
+
     // Half the time the autosave has just fallen, and the bunker must come back exactly. Otherwise it is a plain quit, wherever the game stands.
     void Restart()
     {
-        var isSaved = luck.Fraction() < 0.5f && IsInBunker && !NavigationController.Current.IsRunOver
-            && !LoadingController.Current.IsLoading() && SaveController.Current.SaveGame();
+        var isSaved = luck.Fraction() < 0.5f && IsAtRest && SaveController.Current.SaveGame();
         var saved = isSaved ? Snapshot.OfBunker() : null;
         hands.Remember(isSaved ? "[save and restart]" : "[restart]");
         game.Restart(luck.Range(0, int.MaxValue));

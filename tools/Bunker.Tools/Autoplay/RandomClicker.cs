@@ -1,7 +1,6 @@
 using System.Numerics;
 using Bunker.Engine.Drawing;
 using Bunker.Engine.Input;
-using Bunker.Engine.Ui;
 
 namespace Bunker.Tools.Autoplay;
 
@@ -21,10 +20,10 @@ sealed class RandomClicker(Hands hands, RandomSequence luck, IPlayer careful) : 
 
     public void Move()
     {
+        // A fit may begin in the middle of any errand.
         if (--movesLeftInSpell < 0)
             (isWild, movesLeftInSpell) = (luck.Fraction() < wildness, luck.Range(0, LongestSpell));
 
-        // Taking turns move by move also breaks into the middle of a careful player's errand.
         if (!isWild)
             careful.Move();
         else if (Controls.IsPointerCaptured)
@@ -49,7 +48,10 @@ sealed class RandomClicker(Hands hands, RandomSequence luck, IPlayer careful) : 
             case < 19:
                 hands.ClickAt(AnyPoint());
                 break;
-            case >= 25 when Sight.Buttons() is [_, ..] buttons && hands.Click(luck.Pick<Widget>(buttons)):
+            case < 29 when Sight.Buttons() is [_, ..] targets:
+                hands.DoubleClick(luck.Pick(targets));
+                break;
+            case >= 35 when Sight.Buttons() is [_, ..] buttons && hands.Click(luck.Pick(buttons)):
                 break;
             default:
                 hands.Wait(luck.Range(0f, 2f));
