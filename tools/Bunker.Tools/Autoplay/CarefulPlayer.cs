@@ -1,7 +1,6 @@
 using Bunker.Core;
 using Bunker.Core.Calendar;
 using Bunker.Core.Door;
-using Bunker.Core.Rooms;
 using Bunker.Core.Stocks;
 using Bunker.Engine.Input;
 using Bunker.Engine.Ui;
@@ -136,7 +135,7 @@ sealed class CarefulPlayer(GameDriver game, Hands hands, RandomSequence luck, bo
 
         var actions = room.actionButtonsPanel;
         if (Housekeeping.IsDangerous(guest))
-            return hands.Click(guest is { LeavesOnlyAtGunpoint: true, CanBeShot: true } ? actions.cickButton : actions.chillGuestButton);
+            return hands.Click(Housekeeping.WouldShoot(guest) ? actions.cickButton : actions.chillGuestButton);
 
         var need = Housekeeping.NeedToServe(guest);
         return hands.Click(actions.satisfyRequestButton)

@@ -65,6 +65,9 @@ sealed class Housekeeping(RandomSequence luck, bool isRash = false)
 
     public static bool IsDangerous(GuestData guest) => guest is { isInfected: true, entityInfluenceLevel: > 1, CanBeCalmed: true };
 
+    /// <summary>A whole bunker can be possessed at once, and somebody has to be left to feed.</summary>
+    public static bool WouldShoot(GuestData guest) => guest is { LeavesOnlyAtGunpoint: true, CanBeShot: true } && Residents.Count > 3;
+
     /// <summary>The number, from 1, of the answer that calms the bunker most.</summary>
     public static int? RiddleAnswer => (GuestController.Current.GetCurrentGuest() as BrodekGuest)?.CurrentRiddle?.answers
         .Index().MinBy(answer => answer.Item.chaosEffect).Index + 1;

@@ -11,6 +11,9 @@ public sealed class Inspector : IDisposable
     // Longer than any fade, countdown or loading screen.
     const float LongestWithoutControls = 15;
 
+    // The game only warns of a picture or a clip that it lacks, and plays on.
+    const string UnreadableAsset = "could not be read";
+
     readonly GameDriver game;
     readonly IDisposable loads;
     readonly List<string> faults = [];
@@ -29,6 +32,8 @@ public sealed class Inspector : IDisposable
     public void Inspect()
     {
         faults.AddRange(game.Host.Errors.Select(error => $"An error in the log: {error}"));
+        faults.AddRange(game.Host.Warnings.Where(warning => warning.Contains(UnreadableAsset)));
+        game.Host.Warnings.Clear();
         if (game.Scene == GameScene.Game && !SaveController.IsLoading)
             faults.AddRange(Bookkeeping.Discrepancies());
         if (IsDeadEnd())

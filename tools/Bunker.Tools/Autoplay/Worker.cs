@@ -28,15 +28,13 @@ sealed class Worker : IDisposable
         if (answer.Wait(Patience) && answer.Result is { } line && JsonSerializer.Deserialize<RunReport>(line) is { } report)
             return report;
 
-        process.Kill();
         Dispose();
         return new RunReport(seed) { Faults = ["The game crashed or hung."] };
     }
 
     public void Dispose()
     {
-        process?.StandardInput.Close();
-        process?.WaitForExit();
+        process?.Kill();
         process?.Dispose();
         process = null;
     }
