@@ -45,8 +45,9 @@ public sealed class AutoplayTests
     [Fact]
     public void A_seed_repeats_its_run_in_a_process_that_has_played_before()
     {
-        const int ShortRun = 13;
-        Assert.Equal(JsonSerializer.Serialize(Playthrough.Play(ShortRun)), JsonSerializer.Serialize(Playthrough.Play(ShortRun)));
+        Assert.Equal(Play(), Play());
+
+        static string Play() => $"{JsonSerializer.Serialize(Playthrough.Play(seed: 1, mostMoves: 1000))} {Dice.State}";
     }
 
     static void LoseCoinsInALoad()

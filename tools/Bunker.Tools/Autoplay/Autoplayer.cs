@@ -25,7 +25,7 @@ sealed record Autoplayer(int Runs = 10, int Seed = 1, int Jobs = 1)
         var seeds = new ConcurrentQueue<int>(Enumerable.Range(0, Runs).Select(run => unchecked(Seed + run)));
         var reports = new ConcurrentBag<RunReport>();
         if (Jobs == 1)
-            PlayAll(Playthrough.Play);
+            PlayAll(seed => Playthrough.Play(seed));
         else
             Task.WaitAll(Enumerable.Range(0, Jobs).Select(_ => Task.Factory.StartNew(PlayInAWorker, TaskCreationOptions.LongRunning)));
 

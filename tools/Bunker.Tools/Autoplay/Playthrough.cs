@@ -19,6 +19,7 @@ public sealed class Playthrough
 {
     const int MovesBetweenRestarts = 600;
     const float ChanceToContinue = 0.3f;
+    const int ShortRunDays = 10;
 
     // After either count the careful player takes over, and in a long day no restart comes to his rescue. When he is stuck, the game is.
     const int MostRandomMoves = 6000;
@@ -50,24 +51,30 @@ public sealed class Playthrough
     bool IsAtRest => IsInBunker && !NavigationController.Current.IsRunOver && !LoadingController.Current.IsLoading()
         && BrodekController.Current.LastVisitDay != GuestData.Never;
 
-    public static RunReport Play(int seed)
+    /// <param name="mostMoves">Breaks the run off after so many moves.</param>
+    public static RunReport Play(int seed, int mostMoves = int.MaxValue)
     {
         var (report, luck) = (new RunReport(seed), new RandomSequence(~seed));
         using var game = GameDriver.Launch(seed, luck.Pick(Enum.GetValues<GameLanguage>()), advertising: true);
         using var inspector = new Inspector(game);
         game.Host.FrameSeconds = 1f / luck.Pick([20, 30, 60]);
-        new Playthrough(game, luck, report, inspector).PlayAndReport();
+        new Playthrough(game, luck, report, inspector).PlayAndReport(mostMoves);
         report.Faults.AddRange(inspector.Flaws.Select(flaw => $"A label is {flaw}"));
         return report;
     }
 
-    void PlayAndReport()
+    void PlayAndReport(int mostMoves)
     {
         try
         {
-            do
-                PlayToAnEnding();
-            while (luck.Fraction() < (day < 10 ? 2 * ChanceToContinue : ChanceToContinue));
+            for (var endings = 0; report.Moves < mostMoves; report.Moves++)
+            {
+                MoveAndInspect();
+                if (report.Endings.Count > endings && luck.Fraction() > (day < ShortRunDays ? 2 * ChanceToContinue : ChanceToContinue))
+                    break;
+
+                endings = report.Endings.Count;
+            }
         }
         catch (Exception exception)
         {
@@ -76,26 +83,23 @@ public sealed class Playthrough
         }
     }
 
-    void PlayToAnEnding()
+    void MoveAndInspect()
     {
-        for (var endings = report.Endings.Count; report.Endings.Count == endings; report.Moves++)
-        {
-            var scene = game.Scene;
-            if (movesToday > MostRandomMovesInADay)
-                careful.Move();
-            else if (luck.Range(0, MovesBetweenRestarts) == 0)
-                Restart();
-            else
-                (report.Moves < MostRandomMoves ? player : careful).Move();
+        var scene = game.Scene;
+        if (movesToday > MostRandomMovesInADay)
+            careful.Move();
+        else if (luck.Range(0, MovesBetweenRestarts) == 0)
+            Restart();
+        else
+            (report.Moves < MostRandomMoves ? player : careful).Move();
 
-            inspector.Inspect();
-            if (game.Scene == GameScene.ShooterMod && scene != game.Scene)
-                report.Defences++;
-            if (IsInBunker)
-                TakeNotes();
-            if (++movesToday > MostMovesInADay)
-                throw new RunFault($"No way on: the careful player cannot end the day. The screen shows: {Sight.Summary()}");
-        }
+        inspector.Inspect();
+        if (game.Scene == GameScene.ShooterMod && scene != game.Scene)
+            report.Defences++;
+        if (IsInBunker)
+            TakeNotes();
+        if (++movesToday > MostMovesInADay)
+            throw new RunFault($"No way on: the careful player cannot end the day. The screen shows: {Sight.Summary()}");
     }
 
     void TakeNotes()
