@@ -30,6 +30,9 @@ public sealed class DesktopGame : IDisposable
 
     public bool IsRunning => !host.HasQuit && !Raylib.WindowShouldClose();
 
+    /// <summary>Whether the last frame showed every picture that belongs in it.</summary>
+    public bool IsFullyDrawn => painter.Rasters.IsComplete;
+
     public void RunFrame(float seconds)
     {
         var viewport = Window.Viewport;

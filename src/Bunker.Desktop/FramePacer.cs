@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Bunker.Desktop;
 
 /// <summary>Holds the loop to the display's rate by sleeping, for drivers and hidden windows where the buffer swap does not.</summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     const int UnknownRate = 60;
 

@@ -13,7 +13,7 @@ public sealed class RasterCache(bool inBackground) : IDisposable
     long frame;
 
     /// <summary>Whether nothing is waiting to be rasterised.</summary>
-    public bool IsIdle => queue.IsCompleted;
+    public bool IsComplete { get; private set; }
 
     public void Dispose()
     {
@@ -24,7 +24,7 @@ public sealed class RasterCache(bool inBackground) : IDisposable
         entries.Clear();
     }
 
-    internal void BeginFrame() => frame++;
+    internal void BeginFrame() { frame++; IsComplete = true; }
 
     /// <summary>The sprite at that size; until it is ready, at any other size, or none.</summary>
     internal SKImage? Get(Sprite sprite, int width, int height)
@@ -32,6 +32,7 @@ public sealed class RasterCache(bool inBackground) : IDisposable
         if (!entries.TryGetValue((sprite, width, height), out var entry) || entry.WasSkipped)
             entry = Request(sprite, width, height);
         entry.LastSeen = frame;
+        IsComplete &= entry.Image is not null;
         return entry.Image ?? AnySize(sprite);
     }
 
