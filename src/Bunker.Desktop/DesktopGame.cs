@@ -10,7 +10,7 @@ namespace Bunker.Desktop;
 /// <summary>The game in its window, from the main menu on.</summary>
 public sealed class DesktopGame : IDisposable
 {
-    readonly Window window = new("Fifty Days");
+    readonly Window window = OpenWindow();
     readonly SkiaLayer layer = new();
     readonly WorldPainter world = new();
     readonly PointerCapture capture = new();
@@ -18,12 +18,13 @@ public sealed class DesktopGame : IDisposable
     readonly DesktopHost host;
     readonly Runtime runtime;
     readonly Painter painter;
+    bool hasOpened;
 
     public DesktopGame(Options options)
     {
         host = new DesktopHost(options.DataFolder) { Audio = speaker?.Output };
         runtime = new Runtime(host, GameScenes.All, options.Seed);
-        painter = new Painter(new RasterCache(inBackground: true), layer.Context);
+        painter = new Painter(new RasterCache(inBackground: true, layer.Context), layer.Context);
         window.SetIcon(Assets.Sprite("Sprites/Icons/Window"));
         Stage.Load(0);
     }
@@ -47,6 +48,11 @@ public sealed class DesktopGame : IDisposable
         layer.End();
         Raylib.EndDrawing();
         window.Update();
+        if (!hasOpened && IsFullyDrawn)
+        {
+            hasOpened = true;
+            Assets.ReadAhead("Sprites");
+        }
     }
 
     public void Dispose()
@@ -58,5 +64,12 @@ public sealed class DesktopGame : IDisposable
         layer.Dispose();
         window.Dispose();
         host.Dispose();
+    }
+
+    // The first picture takes as long to read as the window does to open, so the two go together.
+    static Window OpenWindow()
+    {
+        Assets.ReadAhead("Sprites/Places", "Menu");
+        return new Window("Fifty Days");
     }
 }

@@ -8,7 +8,7 @@ namespace Bunker.Desktop;
 public sealed class SkiaLayer : IDisposable
 {
     const uint Rgba8 = 0x8058;
-    const long TextureBudget = 40 << 20;
+    const long TextureBudget = 16 << 20;
 
     readonly GlSampler sampler = new();
     SKSurface? surface;

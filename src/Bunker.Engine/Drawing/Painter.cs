@@ -47,7 +47,12 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
     {
         var radius = surface.Radius;
         if (surface.Lip > 0)
-            Canvas.DrawRoundRect(bounds with { Top = bounds.Top + surface.Lip, Bottom = bounds.Bottom + surface.Lip }, radius, radius, Fill(0x99000000));
+        {
+            // The rest of the underside would be covered, and filling a large card twice is slow without a graphics card.
+            var top = Math.Max(bounds.Top + surface.Lip, bounds.Bottom - 2 * radius);
+            Canvas.DrawRoundRect(bounds with { Top = top, Bottom = bounds.Bottom + surface.Lip }, radius, radius, Fill(0x99000000));
+        }
+
         if (surface.Fill.Alpha > 0)
             Canvas.DrawRoundRect(bounds, radius, radius, Fill(surface.Fill));
         if (surface.EdgeWidth > 0)
@@ -60,8 +65,7 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
     /// <summary>Stretches a sprite over the bounds. False while it is still being rasterised and nothing was drawn.</summary>
     public bool Draw(Sprite sprite, SKRect bounds, SKColor tint)
     {
-        var (width, height) = (Math.Max(1, (int)MathF.Round(bounds.Width * Scale)), Math.Max(1, (int)MathF.Round(bounds.Height * Scale)));
-        if (rasters.Get(sprite, width, height) is not { } image)
+        if (rasters.Get(sprite, Pixels(bounds.Width), Pixels(bounds.Height)) is not { } image)
             return false;
 
         imagePaint.Color = Faded(tint);
@@ -69,6 +73,9 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
         Canvas.DrawImage(image, bounds, Smooth, imagePaint);
         return true;
     }
+
+    /// <summary>Has a sprite rasterised ahead of being drawn at its natural size.</summary>
+    public void Expect(Sprite sprite) => rasters.Expect(sprite, Pixels(sprite.Size.X), Pixels(sprite.Size.Y));
 
     public void Dispose()
     {
@@ -80,7 +87,7 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
     internal void Begin(SKCanvas target, float scale)
     {
         (canvas, Scale, Opacity) = (target, scale, 1);
-        rasters.BeginFrame();
+        rasters.BeginFrame(scale);
     }
 
     internal SKSurface CreateSurface(SKSizeI size)
@@ -88,6 +95,8 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return context is null ? SKSurface.Create(info) : SKSurface.Create(context, budgeted: true, info);
     }
+
+    int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * Scale));
 
     SKColor Faded(SKColor colour) => colour.WithAlpha((byte)(colour.Alpha * Opacity));
 

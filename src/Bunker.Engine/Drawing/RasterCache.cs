@@ -1,95 +1,148 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Bunker.Engine.Drawing;
 
-/// <summary>Keeps sprites rasterised at the sizes they are shown, and drops those unseen for longest when full.</summary>
-/// <param name="inBackground">Rasterises on a worker thread, so that a new screen never stalls a frame.</param>
-public sealed class RasterCache(bool inBackground) : IDisposable
+/// <summary>Keeps sprites rasterised at the sizes they are shown, and drops those unwanted for longest when full.</summary>
+/// <param name="inBackground">
+/// Never lets a new screen stall a frame: small pictures are made at once while the frame has time, and large ones on a worker
+/// thread, with a rough copy standing in for them.
+/// </param>
+/// <param name="context">The graphics context that the pictures are drawn with; none when drawing on the processor.</param>
+public sealed class RasterCache(bool inBackground, GRContext? context = null) : IDisposable
 {
-    const long Budget = 40 << 20;
+    const int ScreensKept = 14;
+    const long LargestBudget = 256 << 20;
 
-    readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> entries = [];
-    Task queue = Task.CompletedTask;
+    // In pixels: a portrait is small, and a backdrop's rough copy takes about as long as two of those.
+    const int SmallPicture = 250_000;
+    const int RoughCopy = 100_000;
+
+    static readonly TimeSpan TimeAFrame = TimeSpan.FromMilliseconds(12);
+
+    readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> rasters = [];
+    Task urgent = Task.CompletedTask;
+    Task expected = Task.CompletedTask;
+    TimeSpan spent;
+    long budget;
     long frame;
 
-    /// <summary>Whether nothing is waiting to be rasterised.</summary>
+    /// <summary>Whether every picture of the last frame was there, and sharp.</summary>
     public bool IsComplete { get; private set; }
 
     public void Dispose()
     {
         frame = long.MaxValue;
-        queue.ContinueWith(static _ => { }).Wait();
-        foreach (var entry in entries.Values)
-            entry.Image?.Dispose();
-        entries.Clear();
+        Task.WhenAll(urgent, expected).ContinueWith(static _ => { }).Wait();
+        foreach (var raster in rasters.Values)
+            raster.Dispose();
+        rasters.Clear();
     }
 
-    internal void BeginFrame() { frame++; IsComplete = true; }
+    internal void BeginFrame(float scale)
+    {
+        frame++;
+        (spent, IsComplete) = (TimeSpan.Zero, true);
+        budget = Math.Min(LargestBudget, (long)(4 * Viewport.Width * Viewport.Height * scale * scale) * ScreensKept);
+    }
 
-    /// <summary>The sprite at that size; until it is ready, at any other size, or none.</summary>
+    /// <summary>The sprite at that size; until it is ready, at another size, or none.</summary>
     internal SKImage? Get(Sprite sprite, int width, int height)
     {
-        if (!entries.TryGetValue((sprite, width, height), out var entry) || entry.WasSkipped)
-            entry = Request(sprite, width, height);
-        entry.LastSeen = frame;
-        IsComplete &= entry.Image is not null;
-        return entry.Image ?? AnySize(sprite);
+        var raster = Want(sprite, width, height, out _);
+        if (raster is { IsPending: true, IsUrgent: false })
+        {
+            raster.IsUrgent = true;
+            if (!inBackground || (width * height * sprite.Effort <= SmallPicture && HasTimeFor(sprite)))
+                FillNow(raster);
+            else
+                urgent = FillAfter(urgent, raster);
+        }
+
+        if (raster.Show(context) is { } image)
+            return image;
+
+        IsComplete = false;
+        return StandIn(sprite, width, height)?.Show(context);
     }
 
-    SKImage? AnySize(Sprite sprite)
+    /// <summary>Makes a picture ahead of its showing, and keeps it for as long as this is called in every frame.</summary>
+    internal void Expect(Sprite sprite, int width, int height)
     {
-        Entry? best = null;
-        foreach (var (key, entry) in entries)
+        if (!inBackground)
+            return;
+
+        var raster = Want(sprite, width, height, out var isNew);
+        if (isNew)
+            expected = FillAfter(expected, raster);
+    }
+
+    bool HasTimeFor(Sprite sprite) => sprite.IsRead && spent < TimeAFrame;
+
+    Raster Want(Sprite sprite, int width, int height, out bool isNew)
+    {
+        isNew = false;
+        if (!rasters.TryGetValue((sprite, width, height), out var raster) || raster.WasGivenUp)
         {
-            if (key.Sprite == sprite && entry.Image is not null && entry.Image.Width > (best?.Image?.Width ?? 0))
-                best = entry;
+            MakeRoom();
+            (raster, isNew) = (rasters[(sprite, width, height)] = new Raster(sprite, width, height), true);
+        }
+
+        raster.LastWanted = frame;
+        return raster;
+    }
+
+    Raster? StandIn(Sprite sprite, int width, int height)
+    {
+        Raster? best = null;
+        foreach (var raster in rasters.Values)
+        {
+            if (raster.Sprite == sprite && raster.IsReady && raster.Width > (best?.Width ?? 0))
+                best = raster;
         }
 
         // A stand-in is on screen too, and must not be dropped to make room.
-        best?.LastSeen = frame;
-        return best?.Image;
+        best?.LastWanted = frame;
+
+        var shrink = MathF.Sqrt((float)RoughCopy / width / height / sprite.Effort);
+        var rough = new SKSizeI((int)MathF.Ceiling(width * shrink), (int)MathF.Ceiling(height * shrink));
+        if (shrink >= 1 || best?.Width >= rough.Width * 0.9f || !HasTimeFor(sprite))
+            return best;
+
+        var copy = Want(sprite, rough.Width, rough.Height, out _);
+        FillNow(copy);
+        return copy;
     }
 
-    Entry Request(Sprite sprite, int width, int height)
+    void FillNow(Raster raster)
     {
-        MakeRoom();
-        var entry = entries[(sprite, width, height)] = new Entry { LastSeen = frame };
-        if (inBackground)
-            queue = queue.ContinueWith(_ => Faults.Guard(entry, Fill), TaskScheduler.Default);
-        else
-            Faults.Guard(entry, Fill);
-        return entry;
-
-        // Dragging the window's edge asks for a new size every frame, and only the last one matters.
-        void Fill(Entry target)
-        {
-            if (target.LastSeen < Volatile.Read(ref frame) - 1)
-                target.WasSkipped = true;
-            else
-                target.Image = sprite.Rasterise(width, height);
-        }
+        var start = Stopwatch.GetTimestamp();
+        raster.Fill();
+        spent += Stopwatch.GetElapsedTime(start);
     }
+
+    // Dragging the window's edge asks for a new size every frame, and only the last one matters.
+    Task FillAfter(Task queue, Raster raster) => queue.ContinueWith(_ =>
+    {
+        if (IsStale(raster))
+            raster.GiveUp();
+        else
+            raster.Fill();
+    }, TaskScheduler.Default);
+
+    bool IsStale(Raster raster) => raster.LastWanted < Volatile.Read(ref frame) - 1;
 
     void MakeRoom()
     {
-        var used = entries.Values.Sum(entry => entry.Bytes);
-        foreach (var (key, entry) in entries.Where(it => it.Value.LastSeen < frame - 1).OrderBy(it => it.Value.LastSeen).ToList())
+        var used = rasters.Values.Sum(raster => raster.Bytes);
+        foreach (var (key, raster) in rasters.Where(it => IsStale(it.Value) && !it.Value.IsPending).OrderBy(it => it.Value.LastWanted).ToList())
         {
-            if (!entry.WasSkipped && (used <= Budget || entry.Image is null))
+            if (!raster.WasGivenUp && (used <= budget || !raster.IsReady))
                 continue;
 
-            used -= entry.Bytes;
-            entry.Image?.Dispose();
-            entries.Remove(key);
+            used -= raster.Bytes;
+            raster.Dispose();
+            rasters.Remove(key);
         }
-    }
-
-    sealed class Entry
-    {
-        public volatile SKImage? Image;
-        public volatile bool WasSkipped;
-        public long LastSeen;
-
-        public long Bytes => Image is { } image ? 4L * image.Width * image.Height : 0;
     }
 }

@@ -13,14 +13,17 @@ public sealed class Sprite
 
     readonly string file;
     readonly SpriteStyle? style;
+    readonly Sprite original;
     readonly Dictionary<SpriteStyle, Sprite> styled = [];
+    volatile SKPicture? picture;
     Vector2? size;
 
-    internal Sprite(string path, string file, SpriteStyle? style = null)
+    internal Sprite(string path, string file, SpriteStyle? style = null, Sprite? original = null)
     {
         Path = path;
         this.file = file;
         this.style = style;
+        this.original = original ?? this;
     }
 
     public string Path { get; }
@@ -33,9 +36,15 @@ public sealed class Sprite
     /// <summary>The size it was drawn at; zero when the file cannot be read.</summary>
     public Vector2 Size => size ??= ReadSize();
 
+    /// <summary>Whether its files are parsed, which takes longer than drawing a small picture does.</summary>
+    internal bool IsRead => original.picture is not null && style?.Skin?.IsRead != false && style?.Behind?.IsRead != false;
+
+    /// <summary>Roughly how many times longer than a plain sprite it takes to rasterise.</summary>
+    internal long Effort => style is null ? 1 : 4;
+
     /// <summary>The same style always gives the same object.</summary>
     public Sprite In(SpriteStyle look) =>
-        styled.TryGetValue(look, out var sprite) ? sprite : styled[look] = new Sprite($"{Path}_{look.Name}", file, look);
+        styled.TryGetValue(look, out var sprite) ? sprite : styled[look] = new Sprite($"{Path}_{look.Name}", file, look, original);
 
     /// <summary>Draws the picture at a size in pixels. Slow, and safe on any thread.</summary>
     public SKImage Rasterise(int width, int height)
@@ -51,13 +60,28 @@ public sealed class Sprite
 
     internal void Paint(SKCanvas canvas, SKRect bounds, SKPaint? paint = null)
     {
-        using var svg = new SKSvg();
-        SKPicture picture;
-        lock (SvgLock)
-            picture = svg.Load(file) ?? throw new InvalidDataException($"{Path} holds no picture.");
+        var drawing = original.Read();
+        var scale = SKMatrix.CreateScale(bounds.Width / drawing.CullRect.Width, bounds.Height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing, in scale, paint);
+    }
 
-        var scale = SKMatrix.CreateScale(bounds.Width / picture.CullRect.Width, bounds.Height / picture.CullRect.Height);
-        canvas.DrawPicture(picture, in scale, paint);
+    /// <summary>The drawing commands are kept for good: they are a few kilobytes, and the parser's document is megabytes.</summary>
+    internal SKPicture Read()
+    {
+        if (picture is { } known)
+            return known;
+
+        lock (SvgLock)
+            return picture ??= Parse();
+    }
+
+    SKPicture Parse()
+    {
+        using var svg = new SKSvg();
+        var parsed = svg.Load(file) ?? throw new InvalidDataException($"{Path} holds no picture.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 
     // Layout needs the size long before anything is drawn, and the root element is enough to tell it.

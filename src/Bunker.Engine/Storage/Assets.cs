@@ -32,6 +32,14 @@ public static class Assets
     /// <summary>The text of a file named with its extension, or none when it is missing.</summary>
     public static string? ReadText(string path) => File.Exists(FileOf(path)) ? File.ReadAllText(FileOf(path)) : null;
 
+    /// <summary>Parses the pictures in and under a folder on a worker thread, so that none is waited for when it is first shown.</summary>
+    /// <remarks>An unreadable file only ends the reading ahead; it is reported when it is shown.</remarks>
+    public static void ReadAhead(string folder, string names = "*") => Task.Run(() =>
+    {
+        foreach (var file in Directory.EnumerateFiles(FileOf(folder), names + ".svg", SearchOption.AllDirectories))
+            Sprite(Path.ChangeExtension(Path.GetRelativePath(Root, file), null).Replace('\\', '/')).Read();
+    });
+
     static string FileOf(string path) => Path.Combine(Root, path);
 
     static IEnumerable<string> PathsIn(string folder, string pattern) => Directory.Exists(FileOf(folder))

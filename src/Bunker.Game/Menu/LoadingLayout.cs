@@ -12,6 +12,7 @@ static class LoadingLayout
             progressText = Text(44, Palette.Text, bold: true).Outlined(),
         }, ui => new Widget(
             Picture("Places/Loading"),
+            Backdrops.After("Loading"),
             Column(16, Row(24, ui.loadingText, Spacer(), ui.progressText), ui.progressBar).At(460, 880, 1000)));
         return new Canvas(Layers.Loading, screen).Carrying(new LoadingController { loadingScreenUI = screen });
     }

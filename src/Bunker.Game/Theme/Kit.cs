@@ -16,7 +16,8 @@ public static class Kit
     public static T Panel<T>(T view, Func<T, Widget> layout) where T : View => layout(view).Named(typeof(T).Name).Attach(view);
 
     /// <summary>A whole screen: the picture of a place with things over it.</summary>
-    public static Widget Place(string name, params ReadOnlySpan<Widget> things) => new([Picture($"Places/{name}"), .. things]) { BlocksInput = true };
+    public static Widget Place(string name, params ReadOnlySpan<Widget> things) =>
+        new([Picture($"Places/{name}"), .. things, Backdrops.After(name)]) { BlocksInput = true };
 
     public static Row Row(float gap, params ReadOnlySpan<Widget> children) => new(gap, children);
 

@@ -5,7 +5,7 @@ namespace Bunker.Game.Theme;
 /// <summary>The grounds that things lie on.</summary>
 public static class Surfaces
 {
-    public static readonly Surface Card = new(Palette.Panel.WithAlpha(244), Radius: 16, Palette.Edge, EdgeWidth: 3, Lip: 6);
+    public static readonly Surface Card = new(Palette.Panel, Radius: 16, Palette.Edge, EdgeWidth: 3, Lip: 6);
 
     /// <summary>A recess within a card, for a tile or a figure.</summary>
     public static readonly Surface Well = new(0xff151a1d, Radius: 12, 0xff39423f, EdgeWidth: 2);

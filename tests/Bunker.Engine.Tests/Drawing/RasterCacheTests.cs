@@ -15,8 +15,7 @@ public sealed class RasterCacheTests
         using var corner = SKSurface.Create(new SKImageInfo(16, 16));
         using var painter = new Painter(new RasterCache(inBackground: true));
         Stage.Add(new Canvas(0, new Image(Assets.Sprite("Sprites/Square")).At(0, 0, 1080, 1080)));
-        DrawAt(3600);
-        Assert.True(SpinWait.SpinUntil(() => painter.Rasters.IsIdle, TimeSpan.FromSeconds(30)));
+        Assert.True(SpinWait.SpinUntil(() => DrawAt(3600) is var _ && painter.Rasters.IsComplete, TimeSpan.FromSeconds(30)));
         host.Advance(1);
 
         Assert.All(Enumerable.Range(0, 12), step => Assert.Equal(SKColors.Red, DrawAt(3600 - 9 * step)));
