@@ -1,3 +1,4 @@
+using Bunker.Core;
 using Bunker.Desktop.World;
 using Bunker.Engine.Drawing;
 using Bunker.Engine.Storage;
@@ -39,7 +40,12 @@ public sealed class DesktopGame : IDisposable
         var viewport = Window.Viewport;
         capture.Read();
         WindowInput.Read(viewport);
+        var scene = Stage.SceneIndex;
         runtime.Step(seconds);
+
+        // The loading screen is still up, and nothing else would ever collect the scene that has gone.
+        if (scene >= 0 && scene != Stage.SceneIndex)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
@@ -52,6 +58,7 @@ public sealed class DesktopGame : IDisposable
         {
             hasOpened = true;
             Assets.ReadAhead("Sprites");
+            CodeWarmer.Start(typeof(GameScene), typeof(GameScenes), typeof(Runtime));
         }
     }
 
@@ -69,6 +76,7 @@ public sealed class DesktopGame : IDisposable
     // The first picture takes as long to read as the window does to open, so the two go together.
     static Window OpenWindow()
     {
+        NativeHeap.KeepLean();
         Assets.ReadAhead("Sprites/Places", "Menu");
         return new Window("Fifty Days");
     }

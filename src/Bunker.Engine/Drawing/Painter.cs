@@ -6,6 +6,8 @@ namespace Bunker.Engine.Drawing;
 /// <param name="context">The graphics context behind the canvas; none when drawing on the processor.</param>
 public sealed class Painter(RasterCache rasters, GRContext? context = null) : IDisposable
 {
+    const float LargeSurface = 300;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
@@ -25,6 +27,8 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
     public float Opacity { get; internal set; } = 1;
 
     public RasterCache Rasters => rasters;
+
+    internal bool IsOnGraphicsCard => context is not null;
 
     /// <summary>The shared paint, set to fill; good until the next call.</summary>
     public SKPaint Fill(SKColor colour, SKShader? shader = null)
@@ -54,7 +58,7 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
         }
 
         if (surface.Fill.Alpha > 0)
-            Canvas.DrawRoundRect(bounds, radius, radius, Fill(surface.Fill));
+            FillRounded(bounds, radius, surface.Fill);
         if (surface.EdgeWidth > 0)
         {
             var inset = surface.EdgeWidth / 2;
@@ -72,6 +76,14 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
         imagePaint.ColorFilter = TintFilter(tint.WithAlpha(255));
         Canvas.DrawImage(image, bounds, Smooth, imagePaint);
         return true;
+    }
+
+    /// <summary>Fills the bounds with what a shader gives.</summary>
+    public void Draw(SKShader shader, SKRect bounds)
+    {
+        (imagePaint.Color, imagePaint.ColorFilter, imagePaint.Shader) = (Faded(SKColors.White), null, shader);
+        Canvas.DrawRect(bounds, imagePaint);
+        imagePaint.Shader = null;
     }
 
     /// <summary>Has a sprite rasterised ahead of being drawn at its natural size.</summary>
@@ -94,6 +106,21 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         return context is null ? SKSurface.Create(info) : SKSurface.Create(context, budgeted: true, info);
+    }
+
+    // Rounding costs in every pixel it covers, so a large opaque shape is a rounded rim around a plain rectangle.
+    void FillRounded(SKRect bounds, float radius, SKColor colour)
+    {
+        var isLarge = Math.Min(bounds.Width, bounds.Height) >= Math.Max(LargeSurface, 4 * radius);
+        if (!isLarge || radius < 4 || Faded(colour).Alpha < 255)
+        {
+            Canvas.DrawRoundRect(bounds, radius, radius, Fill(colour));
+            return;
+        }
+
+        Canvas.DrawRoundRect(SKRect.Inflate(bounds, -radius / 2, -radius / 2), radius / 2, radius / 2, Stroke(colour, radius));
+        (imagePaint.Color, imagePaint.ColorFilter) = (colour, null);
+        Canvas.DrawRect(SKRect.Inflate(bounds, -radius / 2, -radius / 2), imagePaint);
     }
 
     int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * Scale));

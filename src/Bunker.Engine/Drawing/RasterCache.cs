@@ -11,7 +11,7 @@ namespace Bunker.Engine.Drawing;
 /// <param name="context">The graphics context that the pictures are drawn with; none when drawing on the processor.</param>
 public sealed class RasterCache(bool inBackground, GRContext? context = null) : IDisposable
 {
-    const int ScreensKept = 14;
+    const int ScreensKept = 12;
     const long LargestBudget = 256 << 20;
 
     // In pixels: a portrait is small, and a backdrop's rough copy takes about as long as two of those.
@@ -30,6 +30,9 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
     /// <summary>Whether every picture of the last frame was there, and sharp.</summary>
     public bool IsComplete { get; private set; }
 
+    /// <summary>While a frame is being drawn, the same of the one before it.</summary>
+    internal bool WasComplete { get; private set; }
+
     public void Dispose()
     {
         frame = long.MaxValue;
@@ -42,7 +45,7 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
     internal void BeginFrame(float scale)
     {
         frame++;
-        (spent, IsComplete) = (TimeSpan.Zero, true);
+        (spent, WasComplete, IsComplete) = (TimeSpan.Zero, IsComplete, true);
         budget = Math.Min(LargestBudget, (long)(4 * Viewport.Width * Viewport.Height * scale * scale) * ScreensKept);
     }
 
@@ -75,6 +78,9 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
         var raster = Want(sprite, width, height, out var isNew);
         if (isNew)
             expected = FillAfter(expected, raster);
+
+        // The upload takes time too, which the frame that opens a screen cannot spare.
+        raster.Show(context);
     }
 
     bool HasTimeFor(Sprite sprite) => sprite.IsRead && spent < TimeAFrame;

@@ -49,13 +49,19 @@ public sealed class Sprite
     /// <summary>Draws the picture at a size in pixels. Slow, and safe on any thread.</summary>
     public SKImage Rasterise(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
         var bounds = SKRect.Create(width, height);
         if (style is null)
-            Paint(surface.Canvas, bounds);
+            Paint(canvas, bounds);
         else
-            style.Paint(surface.Canvas, bounds, this);
-        return surface.Snapshot();
+            style.Paint(canvas, bounds, this);
+
+        // A picture known to be opaque is drawn without blending.
+        using var pixels = bitmap.PeekPixels();
+        using var typed = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(typed);
     }
 
     internal void Paint(SKCanvas canvas, SKRect bounds, SKPaint? paint = null)

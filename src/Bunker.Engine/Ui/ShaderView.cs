@@ -35,7 +35,7 @@ public sealed class ShaderView : Widget
         using var input = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), toUnitSquare);
         shader.Value.Children["image"] = input;
         using var pass = shader.Value.Build(SKMatrix.CreateScaleTranslation(Bounds.Width, Bounds.Height, Bounds.Left, Bounds.Top));
-        painter.Canvas.DrawRect(Bounds, painter.Fill(SKColors.White, pass));
+        painter.Draw(pass, Bounds);
     }
 
     SKImage DrawOffscreen(Painter painter, SKSizeI size)

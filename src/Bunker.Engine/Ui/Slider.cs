@@ -25,7 +25,7 @@ public class Bar : Widget
     {
         painter.Draw(Track, Inner);
         painter.Canvas.Save();
-        painter.Canvas.ClipRect(Inner with { Right = Inner.Left + Inner.Width * Fraction }, antialias: true);
+        painter.Canvas.ClipRect(Inner with { Right = Inner.Left + Inner.Width * Fraction });
         painter.Draw(Filling, Inner);
         painter.Canvas.Restore();
         base.DrawContent(painter);

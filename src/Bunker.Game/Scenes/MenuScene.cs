@@ -18,6 +18,7 @@ static class MenuScene
 
         var settings = SettingsLayout.BuildStandalone();
         yield return new Canvas(Layers.Panels, MainMenuLayout.Build(settings), settings);
+        yield return WarmUp.Build();
         yield return LoadingLayout.Build();
     }
 }

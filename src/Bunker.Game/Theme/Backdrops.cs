@@ -8,7 +8,7 @@ static class Backdrops
         ["Menu"] = ["Settings", "Loading"],
         ["Loading"] = ["Hub", "Intro", "Menu"],
         ["Intro"] = ["Hub"],
-        ["Hub"] = ["Door", "DoorView", "Cameras", "Kitchen", "Storage", "Expedition", "Settings"],
+        ["Hub"] = ["Door", "Cameras", "Kitchen", "Storage", "Expedition", "Settings"],
         ["Door"] = ["Hub", "Shop"],
         ["Cameras"] = ["Hub", "Room1", "Room2", "Room3", "Room4", "Room5", "Room6", "RoomEmpty"],
         ["Kitchen"] = ["Hub", "BoardFood", "BoardDrink"],

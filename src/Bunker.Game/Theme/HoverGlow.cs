@@ -9,9 +9,11 @@ sealed class HoverGlow : Widget
     static readonly SKShader Light = SKShader.CreateRadialGradient(
         SKPoint.Empty, 1, [Palette.Lamp.WithAlpha(95), Palette.Lamp.WithAlpha(0)], SKShaderTileMode.Clamp);
 
+    public bool IsAlwaysLit { get; init; }
+
     protected override void DrawContent(Painter painter)
     {
-        if (FindAbove<Button>() is not { IsHovered: true })
+        if (!IsAlwaysLit && FindAbove<Button>() is not { IsHovered: true })
             return;
 
         painter.Canvas.Translate(Bounds.MidX, Bounds.MidY);

@@ -27,7 +27,7 @@ sealed class Tour(WindowDriver game, FrameGauge gauge)
     public void Walk()
     {
         game.Find<InterstitialController>().Enabled = false;
-        game.Advance(1);
+        game.Advance(2);
         foreach (var leg in new[] { Menu, Opening, Door, Stores, Rooms, Repairs, Evening, Ending })
             leg();
     }

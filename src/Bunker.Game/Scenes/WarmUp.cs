@@ -1,0 +1,39 @@
+using Bunker.Engine.Animation;
+using Bunker.Game.Door;
+
+namespace Bunker.Game.Scenes;
+
+/// <summary>One of every way in which the screens draw, rehearsed under the main menu's backdrop.</summary>
+static class WarmUp
+{
+    static readonly Pose[] Poses = [Pose.Rest, Pose.Scaled(0.9f) with { Opacity = 0.5f }, new(ScaleY: 1.1f), new(Turn: 10)];
+
+    static readonly Func<Widget>[] Parts =
+    [
+        () => Icon("Alert"),
+        () => Icon("Alert").With(icon => icon.Tint = Palette.Phosphor),
+        () => new Widget().On(Surfaces.Shade),
+        () => new Widget().On(Surfaces.Tag),
+        () => new Widget().On(Surfaces.Well),
+        () => Card(),
+        () => Slider(),
+        () => Meter(Palette.Lamp).With(bar => bar.Value = 0.5f),
+        () => Body().With(label => label.Text = "50"),
+        () => Title().Outlined().With(label => label.Text = "50"),
+    ];
+
+    public static Canvas Build() => new(Layers.Panels - 1, new Rehearsal(Acts().Select(act => act.At(300, 300, 300, 150))));
+
+    static IEnumerable<Widget> Acts()
+    {
+        yield return new HoverGlow { IsAlwaysLit = true };
+        foreach (var pose in Poses)
+        {
+            foreach (var part in Parts)
+                yield return new Widget(part()) { Pose = pose };
+        }
+
+        foreach (var pose in Poses)
+            yield return new ShaderView(FisheyeCameraEffect.Shader, new Widget(Icon("Alert")) { Pose = pose });
+    }
+}
