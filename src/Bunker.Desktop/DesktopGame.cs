@@ -42,10 +42,8 @@ public sealed class DesktopGame : IDisposable
         WindowInput.Read(viewport);
         var scene = Stage.SceneIndex;
         runtime.Step(seconds);
-
-        // The loading screen is still up, and nothing else would ever collect the scene that has gone.
         if (scene >= 0 && scene != Stage.SceneIndex)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            SettleIntoScene();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
@@ -71,6 +69,13 @@ public sealed class DesktopGame : IDisposable
         layer.Dispose();
         window.Dispose();
         host.Dispose();
+    }
+
+    // The loading screen is still up. Nothing else would ever collect the scene that has gone, as an idle game makes no garbage.
+    static void SettleIntoScene()
+    {
+        WarmUp.AfterSceneChange();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     // The first picture takes as long to read as the window does to open, so the two go together.

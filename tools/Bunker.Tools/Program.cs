@@ -10,6 +10,7 @@ return args switch
     ["bench"] => Benchmark.Run(),
     [BareWindow.Command, var picture] => BareWindow.Serve(picture),
     [LaunchTime.Command, var folder] => LaunchTime.Serve(folder),
+    [HeadlessTime.Command] => HeadlessTime.Serve(),
     ["gallery", var folder] => Gallery.Save(folder),
     ["gallery", var folder, var prefix] => Gallery.Save(folder, prefix),
     ["sounds"] => SoundGenerator.Run("assets/Audio"),

@@ -6,7 +6,7 @@ namespace Bunker.Engine.Drawing;
 /// <param name="context">The graphics context behind the canvas; none when drawing on the processor.</param>
 public sealed class Painter(RasterCache rasters, GRContext? context = null) : IDisposable
 {
-    const float LargeSurface = 300;
+    const float LargeSurface = 200;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 

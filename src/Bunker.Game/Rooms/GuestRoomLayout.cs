@@ -40,7 +40,8 @@ static class GuestRoomLayout
             props.Impact.Root.Around(1000, 400, 400),
             props.Bat.Root.At(1380, 0, 200, 700),
             ui.resourceShortagePopup.Root.Anchored(Anchor.BottomLeft, 40, -410),
-            ui.miniGamePanelUI)
+            ui.miniGamePanelUI,
+            Backdrops.After("Room"))
         { BlocksInput = true }.Carrying(ui.batSwing).Hidden());
     }
 

@@ -1,10 +1,12 @@
+using Bunker.Core;
+using Bunker.Core.Saving;
 using Bunker.Engine.Animation;
 using Bunker.Game.Door;
 
 namespace Bunker.Game.Scenes;
 
-/// <summary>One of every way in which the screens draw, rehearsed under the main menu's backdrop.</summary>
-static class WarmUp
+/// <summary>Does the slow first time of things at moments when the player cannot notice.</summary>
+public static class WarmUp
 {
     static readonly Pose[] Poses = [Pose.Rest, Pose.Scaled(0.9f) with { Opacity = 0.5f }, new(ScaleY: 1.1f), new(Turn: 10)];
 
@@ -16,13 +18,26 @@ static class WarmUp
         () => new Widget().On(Surfaces.Tag),
         () => new Widget().On(Surfaces.Well),
         () => Card(),
+        () => Card().Sized(400, 400),
         () => Slider(),
         () => Meter(Palette.Lamp).With(bar => bar.Value = 0.5f),
         () => Body().With(label => label.Text = "50"),
         () => Title().Outlined().With(label => label.Text = "50"),
     ];
 
-    public static Canvas Build() => new(Layers.Panels - 1, new Rehearsal(Acts().Select(act => act.At(300, 300, 300, 150))));
+    /// <summary>For a scene that has just come in, while the loading screen is still up.</summary>
+    public static void AfterSceneChange()
+    {
+        if (Stage.SceneIndex != (int)GameScene.Game)
+            return;
+
+        // The first translation reads every catalogue, and the first save builds the serialiser.
+        TextManager.Current.Translate(" ");
+        SaveJson.Write(GameState.Collect());
+    }
+
+    /// <summary>One of every way in which the screens draw, to lie under the main menu's backdrop.</summary>
+    internal static Canvas Build() => new(Layers.Panels - 1, new Rehearsal(Acts().Select(act => act.At(301, 301, 300, 150))));
 
     static IEnumerable<Widget> Acts()
     {
@@ -34,6 +49,6 @@ static class WarmUp
         }
 
         foreach (var pose in Poses)
-            yield return new ShaderView(FisheyeCameraEffect.Shader, new Widget(Icon("Alert")) { Pose = pose });
+            yield return new ShaderView(FisheyeCameraEffect.Shader, new Widget(Icon("Alert")) { Pose = pose }).With(lens => lens.Set("strength", 0));
     }
 }

@@ -11,6 +11,7 @@ static class Backdrops
         ["Hub"] = ["Door", "Cameras", "Kitchen", "Storage", "Expedition", "Settings"],
         ["Door"] = ["Hub", "Shop"],
         ["Cameras"] = ["Hub", "Room1", "Room2", "Room3", "Room4", "Room5", "Room6", "RoomEmpty"],
+        ["Room"] = ["Cameras", "ShootingWall"],
         ["Kitchen"] = ["Hub", "BoardFood", "BoardDrink"],
         ["Storage"] = ["Hub", "Hangar", "Garage"],
     };

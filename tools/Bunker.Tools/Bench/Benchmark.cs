@@ -20,14 +20,14 @@ public static class Benchmark
         {
             var picture = BareWindow.SavePicture(folder.FullName);
             LaunchTime.Measure(report, picture, folder.FullName);
-            using (var bare = new BareWindow(picture))
-            using (var game = new WindowDriver(folder.FullName))
-            {
-                var gauge = new FrameGauge(game, bare, report);
-                new Tour(game, gauge).Walk();
-                Crowd.Measure(game, gauge);
-                Footprint.Measure(game, report);
-            }
+            HeadlessTime.Measure(report);
+
+            using var bare = new BareWindow(picture);
+            using var game = new WindowDriver(folder.FullName);
+            var gauge = new FrameGauge(game, bare, report);
+            new Tour(game, gauge).Walk();
+            Crowd.Measure(game, gauge);
+            Footprint.Measure(game, report);
         }
         finally
         {

@@ -14,7 +14,7 @@ sealed class FrameGauge(WindowDriver game, BareWindow bare, Report report)
         (game.WorstFrame, game.UnfinishedFrames) = (0, 0);
         happen();
         game.Advance(SettlingSeconds);
-        var late = game.UnfinishedFrames == 0 ? "" : $"{game.UnfinishedFrames} frames lacked a picture";
+        var late = game.UnfinishedFrames == 0 ? "" : $"a picture was rough or late for {game.UnfinishedFrames} frames";
         report.Add("Longest frame", name, game.WorstFrame, 50, "ms", late);
     }
 

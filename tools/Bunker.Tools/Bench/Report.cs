@@ -10,7 +10,7 @@ sealed class Report
     public void Add(string section, string name, double value, double limit, string unit, string detail = "")
     {
         var isMiss = !(value <= limit);
-        rows.Add((section, $"  {name,-26}{value,8:0.0#} {unit,-3} limit {limit,-5} {(isMiss ? "MISS" : "ok"),-5} {detail}".TrimEnd(), isMiss));
+        rows.Add((section, $"  {name,-30}{value,8:0.0#} {unit,-3} limit {limit,-5} {(isMiss ? "MISS" : "ok"),-5} {detail}".TrimEnd(), isMiss));
     }
 
     /// <summary>Gives the exit code.</summary>

@@ -4,6 +4,7 @@ using Bunker.Core.Endings;
 using Bunker.Core.Guests;
 using Bunker.Core.Repairs;
 using Bunker.Core.Stocks;
+using Bunker.Engine.Ui;
 using Bunker.Game.Ads;
 using Bunker.Game.Debt;
 using Bunker.Game.Defence.Session;
@@ -28,7 +29,7 @@ sealed class Tour(WindowDriver game, FrameGauge gauge)
     {
         game.Find<InterstitialController>().Enabled = false;
         game.Advance(2);
-        foreach (var leg in new[] { Menu, Opening, Door, Stores, Rooms, Repairs, Evening, Ending })
+        foreach (var leg in new[] { Menu, Opening, Door, Evening, Stores, Rooms, Repairs, Interruptions, Ending })
             leg();
     }
 
@@ -76,6 +77,15 @@ sealed class Tour(WindowDriver game, FrameGauge gauge)
         GoHome();
     }
 
+    // Early, so that no autosave has paid for the first save.
+    void Evening()
+    {
+        GuestQueueManager.Current.RestoreQueue([]);
+        Lodging.HouseMeme();
+        Open("expedition, a day ends", Hub.endDayButton);
+        GoHome();
+    }
+
     void Stores()
     {
         Open("kitchen", Hub.kitchenButton);
@@ -95,7 +105,7 @@ sealed class Tour(WindowDriver game, FrameGauge gauge)
 
     void Rooms()
     {
-        var residents = Enumerable.Range(0, 9).Select(i => Lodging.HouseMeme(infection: i == 0 ? 3 : 0)).ToList();
+        var residents = Enumerable.Range(0, 8).Select(i => Lodging.HouseMeme(infection: i == 0 ? 3 : 0)).ToList();
         Open("cameras, nine residents", Hub.camerasButton);
         Open("room", RoomOf(residents[1]));
         gauge.Screen("pass", () =>
@@ -118,10 +128,8 @@ sealed class Tour(WindowDriver game, FrameGauge gauge)
         GoHome();
     }
 
-    void Evening()
+    void Interruptions()
     {
-        GuestQueueManager.Current.RestoreQueue([]);
-        Open("expedition, a day ends", Hub.endDayButton);
         gauge.Screen("debt", () => game.Find<DebtUI>().ShowDemand(1150));
         NavigationController.Current.GoBack();
         GoHome();
@@ -152,7 +160,7 @@ sealed class Tour(WindowDriver game, FrameGauge gauge)
 
     static string RoomOf(GuestData resident) => Lodging.RoomOf(resident) ?? throw new InvalidOperationException($"{resident.guestName} has no room.");
 
-    void Open(string screen, Engine.Ui.Widget button) => gauge.Screen(screen, () => game.Click(button));
+    void Open(string screen, Widget button) => gauge.Screen(screen, () => game.Click(button));
 
     void Open(string screen, string button) => gauge.Screen(screen, () => game.Click(button));
 

@@ -27,7 +27,7 @@ sealed class WindowDriver : IDisposable
     /// <summary>The milliseconds of the longest frame since it was last reset.</summary>
     public double WorstFrame { get; set; }
 
-    /// <summary>The frames that lacked a picture since it was last reset.</summary>
+    /// <summary>The frames in which a picture was rough or missing since it was last reset.</summary>
     public int UnfinishedFrames { get; set; }
 
     /// <summary>Runs a frame at once, and gives its milliseconds.</summary>
