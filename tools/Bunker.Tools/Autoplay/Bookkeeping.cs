@@ -1,7 +1,9 @@
 using Bunker.Core.Chaos;
 using Bunker.Core.Door;
+using Bunker.Core.Guests;
 using Bunker.Core.Rooms;
 using Bunker.Core.Stocks;
+using Bunker.Core.Visitors;
 
 namespace Bunker.Tools.Autoplay;
 
@@ -42,6 +44,8 @@ static class Bookkeeping
         {
             if (rooms.Count(room => room.roomId == record.roomId) != 1)
                 yield return $"{record.guestName} lives in {record.roomId}, which is not one room.";
+            if (!GuestController.Current.IsAccepted(record.guest) && !IsBlogger(record.guest))
+                yield return $"{record.guestName} lives here and was never let in.";
             if (queue.Contains(record.guest))
                 yield return $"{record.guestName} lives here and waits at the door.";
         }
@@ -52,4 +56,7 @@ static class Bookkeeping
                 yield return $"{guest.guestName} was let in and has {homes} rooms.";
         }
     }
+
+    // They buy their room, and the registry never hears of them.
+    static bool IsBlogger(GuestData guest) => guest.uniqueGuestType is UniqueGuestType.PelnikDrusaly or UniqueGuestType.Pelnik;
 }
