@@ -43,6 +43,19 @@ public sealed class AutoplayTests
     }
 
     [Fact]
+    public void A_flawed_label_is_noted_once_and_the_run_goes_on()
+    {
+        using var game = GameDriver.NewRun();
+        using var inspector = new Inspector(game);
+        Stage.Add(new Canvas(0, new Label { Text = "rawKey" }));
+
+        inspector.Inspect();
+        inspector.Inspect();
+
+        Assert.Contains("rawKey", Assert.Single(inspector.Flaws));
+    }
+
+    [Fact]
     public void A_seed_repeats_its_run_in_a_process_that_has_played_before()
     {
         Assert.Equal(Play(), Play());
