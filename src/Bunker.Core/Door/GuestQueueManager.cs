@@ -41,6 +41,7 @@ public sealed class GuestQueueManager : OnDemand<GuestQueueManager>
         Log.Info($"[GuestQueueManager] Гость добавлен в очередь. {atDoor}, всего в очереди: {guestQueue.Count}");
 
         AnnounceHead();
+        Log.Info("[GuestQueueManager] События OnCurrentGuestChanged и OnGuestQueueUpdated вызваны");
         if (guest != head)
         {
             Log.Warning($"[GuestQueueManager] Добавленный гость {guest.guestName} НЕ стал текущим. {atDoor}");
@@ -49,6 +50,7 @@ public sealed class GuestQueueManager : OnDemand<GuestQueueManager>
 
         Log.Info($"[GuestQueueManager] Новый гость добавлен в очередь и стал текущим, уведомляем GuestController: {guest.guestName}");
         GuestController.Current.NotifyGuestArrived(guest);
+        Log.Info($"[GuestQueueManager] GuestController уведомлен о приходе гостя {guest.guestName}");
     }
 
     public void RemoveGuestFromQueue(GuestData guest)
