@@ -35,8 +35,12 @@ public sealed class CookingController : Component
     public void SetRecipe(FoodType foodType)
     {
         currentFoodType = foodType;
-        var pictures = KitchenController.Current.GetRecipe(foodType).Keys.Select(GetSpriteForResource).ToList();
-        Log.Info($"CookingController: SetRecipe для {foodType}, количество ингредиентов в рецепте: {pictures.Count}");
+        var recipe = KitchenController.Current.GetRecipe(foodType);
+        Log.Info($"CookingController: SetRecipe для {foodType}, количество ингредиентов в рецепте: {recipe.Count}");
+        foreach (var (resource, amount) in recipe)
+            Log.Info($"CookingController: Рецепт содержит {resource} x{amount}");
+
+        var pictures = recipe.Keys.Select(GetSpriteForResource).ToList();
         var first = foodType == FoodType.MeatKvass ? doubleMeatSprite : pictures.FirstOrDefault();
         OnIngredientsChanged.Raise(first, pictures.ElementAtOrDefault(1));
         Enter(Step.Empty);
@@ -45,6 +49,7 @@ public sealed class CookingController : Component
     /// <summary>One click. The first one does the cooking; the rest only show its stages.</summary>
     public void StartCooking()
     {
+        Log.Info($"CookingController: Обработка клика готовки для {currentFoodType}, текущее состояние: {(int)cookingState}");
         if (cookingState == Step.Empty && !Cook())
             return;
 

@@ -55,8 +55,11 @@ public sealed class KitchenController : Singleton<KitchenController>
         }
 
         OnCookingStarted.Raise(foodType);
-        ResourceController.Current.SpendResources(GetRecipe(foodType));
-        Log.Info($"KitchenController: Ресурсы успешно потрачены для {foodType}");
+        Log.Info($"KitchenController: Тратим ресурсы для приготовления {foodType}");
+        if (ResourceController.Current.SpendResources(GetRecipe(foodType)))
+            Log.Info($"KitchenController: Ресурсы успешно потрачены для {foodType}");
+        else
+            Log.Warning($"KitchenController: Не удалось потратить ресурсы для {foodType} - недостаточно ресурсов");
         Log.Info($"KitchenController: Завершение приготовления {foodType}");
         FoodController.Current.AddFood(foodType, PortionsPerCook);
         Log.Info($"KitchenController: Блюдо {foodType} добавлено в FoodController");
