@@ -152,7 +152,11 @@ public sealed class SaveController : OnDemand<SaveController>
     {
         IsLoadingSave = IsInBunker && ShouldLoadSave;
         if (!IsLoadingSave)
+        {
+            if (IsInBunker)
+                Log.Info($"SaveController: OnSceneLoaded - игровая сцена загружена, но shouldLoadSave = {ShouldLoadSave}");
             return;
+        }
 
         Log.Info("SaveController: OnSceneLoaded - начинаем загрузку сохранения");
         NeedsSave = false;

@@ -19,8 +19,12 @@ sealed class CatalogueStore(Func<string, string?> readText)
     /// <summary>The language's file, or the Russian one in its place.</summary>
     public CatalogueFile? Find(GameLanguage language)
     {
+        Log.Info($"TextManager: Ищем каталог {LocalizationManager.GetLocalizationFileName(language)}");
         if (Read(language) is { } file)
+        {
+            Log.Info($"TextManager: Найден каталог {file.Name}");
             return file;
+        }
 
         Log.Warning($"TextManager: Нет файла {LocalizationManager.GetLocalizationFileName(language)}, используем русский каталог");
         return Read(GameLanguage.Russian);

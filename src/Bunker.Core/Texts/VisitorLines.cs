@@ -33,6 +33,9 @@ sealed class VisitorLines(CatalogueStore store)
 
     public string Greeting(UniqueGuestType type)
     {
+        if (!store.IsLoaded)
+            Log.Warning($"TextManager: GetUniqueGuestGreeting - тексты не загружены, используем fallback для {type}");
+
         var entry = Entry(type);
         var greeting = entry?.greetingMessage ?? VisitorDefaults.Of(type).Greeting;
         var others = entry?.additionalMessages ?? [];
