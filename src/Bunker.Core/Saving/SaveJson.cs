@@ -12,6 +12,10 @@ public static class SaveJson
     // Many thousands of rooms or guests would freeze the screens that show them.
     const int LongestList = 1000;
 
+    // Every visit may add a quest, so a run continued after its endings for long enough has more. No screen lists them,
+    // and the file's own size still bounds them.
+    static readonly string[] GrowingLists = ["$.activeQuests", "$.completedQuests"];
+
     // The file is never embedded in a page, so Cyrillic may stay readable.
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
@@ -45,7 +49,7 @@ public static class SaveJson
     {
         if (node is JsonArray array)
         {
-            if (array.Count > LongestList)
+            if (array.Count > LongestList && !GrowingLists.Contains(array.GetPath()))
                 throw new JsonException($"The list at {array.GetPath()} is longer than any run can make it.");
 
             array.RemoveAll(static item => item is null);

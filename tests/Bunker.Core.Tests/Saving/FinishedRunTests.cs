@@ -3,6 +3,7 @@ using Bunker.Core.Calendar;
 using Bunker.Core.Door;
 using Bunker.Core.Endings;
 using Bunker.Core.Rooms;
+using Bunker.Core.Saving;
 using Bunker.Core.Visitors;
 using Bunker.Core.Visitors.Antagonist;
 using Bunker.Core.Visitors.Loan;
@@ -58,6 +59,15 @@ public sealed class FinishedRunTests : IDisposable
         bunker.Continue();
 
         Assert.All(storedDay.Matches(SavedState()), static day => Assert.InRange(int.Parse(day.Value), -1, 30));
+    }
+
+    [Fact]
+    public void A_run_continued_for_years_keeps_its_quests()
+    {
+        bunker.SaveAndContinue(static data => data.completedQuests =
+            [.. Enumerable.Range(0, 1500).Select(static number => new SaveQuestData { questId = $"Hamster_{number}", guestType = "Hamster" })]);
+
+        Assert.Equal(1500, UniqueEventController.Current.GetCompletedQuests().Count);
     }
 
     [Fact]
