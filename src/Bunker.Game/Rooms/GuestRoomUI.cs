@@ -29,7 +29,9 @@ public sealed class GuestRoomUI : BaseUI
     RoomGuest? currentRoomGuest;
     RoomInfo currentRoomInfo;
 
-    public override string? PlateText => Guest is { IsSpecialCharacter: true } character ? character.guestName : currentRoomInfo.roomName;
+    // A room without a name, as a damaged save may leave it, still goes by its id.
+    public override string? PlateText => Guest is { IsSpecialCharacter: true } character ? character.guestName
+        : string.IsNullOrEmpty(currentRoomInfo.roomName) ? currentRoomInfo.roomId : currentRoomInfo.roomName;
 
     GuestData? Guest => currentRoomGuest?.IsValid() == true ? currentRoomGuest.guest : null;
 

@@ -1,8 +1,10 @@
 using Bunker.Core.Guests;
 using Bunker.Core.Rooms;
+using Bunker.Core.Saving;
 using Bunker.Core.Stocks;
 using Bunker.Core.Texts;
 using Bunker.Core.Visitors.Characters;
+using Bunker.Game.Hub;
 using Bunker.Game.Rooms;
 using Bunker.Game.Rooms.Cameras;
 
@@ -46,6 +48,16 @@ public sealed class CameraWallTests : IDisposable
         game.Click("Выгнать");
         game.Click("Back");
         Assert.False(monitor.occupiedIndicator.Active);
+    }
+
+    [Fact]
+    public void A_room_that_lost_its_name_goes_by_its_id_on_the_wall_and_the_plate()
+    {
+        RoomController.Current.ApplySaveData([new SaveRoomData { roomId = "A-01" }]);
+        game.OpenCameras();
+        game.Click("A-01");
+        var header = game.Find<HeaderUI>();
+        Assert.Equal((true, "A-01"), (header.roomNamePanel.IsActiveInTree, header.roomNameText.Text));
     }
 
     [Fact]
