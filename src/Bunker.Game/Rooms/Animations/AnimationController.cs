@@ -64,6 +64,7 @@ public sealed class AnimationController(ActionProps props) : Singleton<Animation
     {
         props.Fork.ClearTrigger(Triggers.ForkClean);
         props.Brush.ClearTrigger(Triggers.BrushClean);
+        Report("Toilet tool animations reset");
         Play(props.ToiletTool(tool), tool == ToiletToolType.Fork ? Triggers.ForkClean : Triggers.BrushClean, $"Starting {tool} toilet animation");
     }
 
@@ -73,7 +74,12 @@ public sealed class AnimationController(ActionProps props) : Singleton<Animation
         Report("Toilet tool animations stopped");
     }
 
-    public void PlayPipeWrenchAnimation() => Play(props.Wrench, Triggers.WrenchRepair, "Starting pipe wrench animation");
+    public void PlayPipeWrenchAnimation()
+    {
+        Report("PlayPipeWrenchAnimation called");
+        Play(props.Wrench, Triggers.WrenchRepair, "Starting pipe wrench animation");
+        Report($"Pipe wrench trigger set to '{Triggers.WrenchRepair}'");
+    }
 
     public void StopPipeWrenchAnimation()
     {

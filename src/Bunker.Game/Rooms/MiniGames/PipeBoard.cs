@@ -25,6 +25,9 @@ sealed class PipeBoard() : RepairBoard("Pipes", "PipesFixed")
         hand.Offset = hole.Root.Middle;
         valve.Pose = new Pose(Turn: Progress * ValveTurn);
         Flourishes.Burst("MiniGames/Spark", hand.Offset, count: 3, size: 56, reach: 100);
+        Log.Info("MiniGamePanelUI: Pipe repair mini-game detected, calling PlayPipeWrenchAnimation");
+        Log.Info($"MiniGamePanelUI: PlayPipeWrenchAnimation called, currentProgress: {Progress}, maxProgress: {Goal}");
+        Log.Info(Progress < Goal / 2 ? "MiniGamePanelUI: Using wrench for first half" : "MiniGamePanelUI: Using wrench for second half (ventil not ready)");
         AnimationController.Current.PlayPipeWrenchAnimation();
     });
 

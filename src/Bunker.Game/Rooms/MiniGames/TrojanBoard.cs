@@ -18,8 +18,13 @@ sealed class TrojanBoard() : RepairBoard("Trojans", "VirusesClean")
         int[] breeds = [.. Enumerable.Range(0, Breeds)];
         Dice.Shuffle(breeds);
         Log.Info($"MiniGamePanelUI: Выбраны трояны с индексами: {string.Join(", ", breeds.Take(Goal))}");
-        foreach (var (trojan, breed) in trojans.Zip(breeds))
+        Log.Info($"MiniGamePanelUI: Доступно картинок троянов: {Breeds}");
+        Log.Info($"MiniGamePanelUI: Доступно Image компонентов: {trojans.Count}");
+        foreach (var (number, (trojan, breed)) in trojans.Zip(breeds).Index())
+        {
             trojan.Stand(Art($"MiniGames/Trojan{breed + 1}"));
+            Log.Info($"MiniGamePanelUI: Установлена картинка {breed} для трояна {number}");
+        }
     }
 
     protected override void OnWake()

@@ -24,9 +24,18 @@ public sealed class InventoryUI : View
         {
             specialItems = [.. SpecialItemsController.Current.GetAllSpecialItemsAsDict()
                 .Where(item => item.Value > 0).OrderBy(item => item.Key).Select(item => new SpecialItemAmount(item.Key, item.Value))],
-            foods = [.. FoodController.Current.GetAllFoods().Where(dish => dish.Value > 0).Select(dish => new FoodAmount(dish.Key, dish.Value))],
+            foods = CookedStock(),
         });
         ShowInventory();
+    }
+
+    static List<FoodAmount> CookedStock()
+    {
+        var foods = FoodController.Current.GetAllFoods();
+        Log.Info($"StorageUI: Найдено {foods.Count} типов готовых блюд в FoodController");
+        List<FoodAmount> stock = [.. foods.Where(dish => dish.Value > 0).Select(dish => new FoodAmount(dish.Key, dish.Value))];
+        stock.ForEach(dish => Log.Info($"StorageUI: Добавлено в инвентарь {dish.amount} {dish.foodType}"));
+        return stock;
     }
 
     public void UpdateInventory(GuestData guest) => UpdateResourcesDisplay(guest);

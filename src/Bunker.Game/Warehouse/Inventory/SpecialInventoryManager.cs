@@ -13,7 +13,14 @@ public sealed class SpecialInventoryManager : View
     public void AddItem(SpecialItemType type, int count) => Show(ItemCode.Of(type), count);
 
     /// <inheritdoc cref="AddItem"/>
-    public void AddFood(FoodType type, int count) => Show(ItemCode.Of(type), count);
+    public void AddFood(FoodType type, int count)
+    {
+        Log.Info($"SpecialInventoryManager: Попытка добавить {count} {type} в инвентарь");
+        Log.Info(tiles.ContainsKey(ItemCode.Of(type))
+            ? $"SpecialInventoryManager: Обновляем количество {type} на {count}"
+            : $"SpecialInventoryManager: Создан новый предмет {type} с количеством {count}");
+        Show(ItemCode.Of(type), count);
+    }
 
     public void RemoveItem(SpecialItemType type, int count) =>
         tiles.GetValueOrDefault(ItemCode.Of(type))?.UpdateCount(Math.Max(0, GetItemCount(type) - count));
