@@ -128,8 +128,16 @@ public sealed class EnemyController : NodeComponent
             return;
 
         Log.Info("Найден объект с тегом Bunker, наносим урон");
-        trigger.Owner.Get<BunkerHealth>()?.TakeDamage(Damage);
-        Log.Info($"Нанесен урон {Damage} объекту {trigger.Node.Name}");
+        if (trigger.Owner.Get<BunkerHealth>() is { } bunker)
+        {
+            bunker.TakeDamage(Damage);
+            Log.Info($"Нанесен урон {Damage} объекту {trigger.Node.Name}");
+        }
+        else
+        {
+            Log.Warning($"Объект {trigger.Node.Name} имеет тег Bunker, но компонент BunkerHealth не найден!");
+        }
+
         Owner.Destroy();
     }
 }
