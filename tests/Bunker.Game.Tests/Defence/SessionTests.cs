@@ -115,6 +115,32 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void A_second_start_is_refused_and_the_victorys_button_returns_at_once_past_the_back_button()
+    {
+        using var game = GameDriver.NewRun();
+        List<ShooterSessionResult> results = [];
+        ShooterTransitionManager.Instance.OnShooterSessionFinished.Subscribe(results.Add);
+        game.StartSiege();
+        ShooterTransitionManager.Instance.StartShooterFromCurrentScene(saveBeforeTransition: true, restoreSaveOnReturn: true);
+        game.Advance(2);
+        Assert.Equal(GameScene.ShooterMod, game.Scene);
+
+        DefenceBot.Fight(game);
+        game.Advance(1);
+        game.Press(Key.Escape);
+        Assert.False(game.Find<PlayerHUD>()._returnPanel.Active);
+        game.Click("Продолжить");
+        game.Advance(0.2f);
+        Assert.False(game.Find<PlayerHUD>()._victoryPanel.Active);
+
+        // Well before the panel's own four seconds would have run out.
+        game.Reach(GameScene.Game, patience: 2.5f);
+        game.Advance(5);
+        Assert.Equal([ShooterSessionResult.Completed(2)], results);
+        Assert.Equal(3, BrodekController.Current.GetDefenseWaveCount());
+    }
+
+    [Fact]
     public void A_won_survival_stays_won_and_stays_in_the_yard()
     {
         using var game = Fighting.Survival();
