@@ -26,6 +26,12 @@ public sealed class AudioClip
     {
         try
         {
+            using (var file = File.OpenRead(FilePath))
+            {
+                if (OggLength.Read(file) is { } seconds)
+                    return seconds;
+            }
+
             using var reader = new VorbisReader(FilePath);
             return (float)reader.TotalTime.TotalSeconds;
         }

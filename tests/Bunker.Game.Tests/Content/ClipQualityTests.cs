@@ -27,6 +27,8 @@ public sealed class ClipQualityTests
             Assert.True(clip.PeakAtEnds < 0.005, "It clicks at an end.");
             Assert.True(clip.Seconds >= shortest, "It is too short.");
             Assert.InRange(clip.Decibels, -40, -12);
+            // The game reads lengths from the pages alone, and knows when a sound ends by them.
+            Assert.InRange(clip.Length, clip.Seconds - 0.01, clip.Seconds + 0.01);
         });
 
         // These two are heard constantly, so they stay well under the rest.
@@ -47,8 +49,8 @@ public sealed class ClipQualityTests
         // Loudness is that of the loud passages: the top tenth of the windows, a fifth of a second each.
         var powers = samples.Chunk(perSecond / 5).Select(window => window.Sum(sample => sample * sample) / (perSecond / 5)).OrderDescending().ToList();
         var decibels = 10 * Math.Log10(powers.Take(powers.Count / 10 + 1).Average());
-        return new(clip.Name, (double)samples.Length / perSecond, samples.Max(Math.Abs), ends.Max(Math.Abs), decibels);
+        return new(clip.Name, clip.Length, (double)samples.Length / perSecond, samples.Max(Math.Abs), ends.Max(Math.Abs), decibels);
     }
 
-    sealed record Measures(string Name, double Seconds, float Peak, float PeakAtEnds, double Decibels);
+    sealed record Measures(string Name, float Length, double Seconds, float Peak, float PeakAtEnds, double Decibels);
 }
