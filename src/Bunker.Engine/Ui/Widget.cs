@@ -64,7 +64,24 @@ public class Widget : SceneObject
 
     protected SKRect Inner => new(Bounds.Left + Padding.Left, Bounds.Top + Padding.Top, Bounds.Right - Padding.Right, Bounds.Bottom - Padding.Bottom);
 
-    private protected List<Widget> ShownChildren => [.. Children.OfType<Widget>().Where(child => child.Active)];
+    // Laid out over and over, so the list is kept; a widget is never measured again while it measures.
+    List<Widget>? shownChildren;
+
+    private protected List<Widget> ShownChildren
+    {
+        get
+        {
+            var shown = shownChildren ??= [];
+            shown.Clear();
+            for (var i = 0; i < Children.Count; i++)
+            {
+                if (Children[i] is Widget { Active: true } child)
+                    shown.Add(child);
+            }
+
+            return shown;
+        }
+    }
 
     /// <summary>Where a point of <see cref="Bounds"/> is drawn, with every pose above it applied.</summary>
     public Vector2 ToScreen(Vector2 point)
@@ -151,10 +168,19 @@ public class Widget : SceneObject
     /// <summary>The pointer went down and came up on the widget.</summary>
     protected internal virtual void OnPointerClicked() { }
 
-    protected virtual Vector2 MeasureContent(Vector2 room) =>
-        ShownChildren.Aggregate(Vector2.Zero, (size, child) => Vector2.Max(size, child.Measure(room)));
+    protected virtual Vector2 MeasureContent(Vector2 room)
+    {
+        var size = Vector2.Zero;
+        foreach (var child in ShownChildren)
+            size = Vector2.Max(size, child.Measure(room));
+        return size;
+    }
 
-    protected virtual void ArrangeContent(SKRect inner) => ShownChildren.ForEach(child => child.Arrange(inner));
+    protected virtual void ArrangeContent(SKRect inner)
+    {
+        foreach (var child in ShownChildren)
+            child.Arrange(inner);
+    }
 
     /// <summary>Draws the children; override it to draw under or over them.</summary>
     protected virtual void DrawContent(Painter painter)
