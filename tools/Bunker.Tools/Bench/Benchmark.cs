@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Reflection.PortableExecutable;
+using System.Runtime.InteropServices;
 using Bunker.Desktop;
 
 namespace Bunker.Tools.Bench;
@@ -9,9 +11,14 @@ public static class Benchmark
 {
     public static int Run()
     {
-        if (typeof(DesktopGame).Assembly.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true)
+        var code = typeof(DesktopGame).Assembly;
+        if (code.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true || !IsPrecompiled(code))
         {
-            Console.Error.WriteLine("The benchmark measures a Release build: dotnet run -c Release --project tools/Bunker.Tools -- bench");
+            Console.Error.WriteLine($"""
+                The benchmark measures the game as players get it, precompiled:
+                  dotnet publish tools/Bunker.Tools -c Release -r {RuntimeInformation.RuntimeIdentifier} -p:IsPublishable=true -o artifacts/tools
+                  artifacts/tools/Bunker.Tools bench
+                """);
             return 2;
         }
 
@@ -35,5 +42,11 @@ public static class Benchmark
         }
 
         return report.Print();
+    }
+
+    static bool IsPrecompiled(Assembly assembly)
+    {
+        using var reader = new PEReader(File.OpenRead(assembly.Location));
+        return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 }
