@@ -42,7 +42,7 @@ static class IntroLayout
         var (slide, caption, page) = (new Image(), Body(), Text(34, Palette.DimText, bold: true).Centred());
         var next = Button(Tone.Main).Saying(Tutorial("nextButtonText"));
         var anywhere = new Button().On(new Surface(0xd80d1014)).Named("Slide");
-        var complete = Button(Tone.Main).Saying(TutorialOr("completeButtonText", "Завершить"));
+        var complete = Button(Tone.Main).Saying(Tutorial("completeButtonText"));
         var footer = new Widget(Row(32, caption.Growing(), Column(10, page, next).Sized(280).Anchored(Anchor.Centre)))
             .On(Surfaces.Card).Padded(36, 18);
         return Panel(new TutorialSystem
@@ -58,14 +58,10 @@ static class IntroLayout
             completeButton = complete,
             completionPanel = Modal(Card(Column(32,
                 Icon("Window", 200),
-                Heading().Centred().Saying(TutorialOr("completionText", "Обучение завершено!")),
+                Heading().Centred().Saying(Tutorial("completionText")),
                 complete.Sized(420))).Sized(900)),
         }, ui => new Widget(ui.tutorialPanel, ui.completionPanel));
     }
 
     static Func<string> Tutorial(string key) => () => TextManager.Current.GetTutorialText(key);
-
-    // The last words of the tutorial are never left blank or raw: a catalogue that has only the key, or nothing, gives way to ours.
-    static Func<string> TutorialOr(string key, string fallback) =>
-        () => TextManager.Current.GetTutorialText(key) is { Length: > 0 } text && text != key ? text : fallback;
 }
