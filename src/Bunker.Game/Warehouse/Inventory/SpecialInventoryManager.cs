@@ -15,11 +15,12 @@ public sealed class SpecialInventoryManager : View
     /// <inheritdoc cref="AddItem"/>
     public void AddFood(FoodType type, int count)
     {
+        var code = ItemCode.Of(type);
         Log.Info($"SpecialInventoryManager: Попытка добавить {count} {type} в инвентарь");
-        Log.Info(tiles.ContainsKey(ItemCode.Of(type))
+        Log.Info(tiles.ContainsKey(code)
             ? $"SpecialInventoryManager: Обновляем количество {type} на {count}"
             : $"SpecialInventoryManager: Создан новый предмет {type} с количеством {count}");
-        Show(ItemCode.Of(type), count);
+        Show(code, count);
     }
 
     public void RemoveItem(SpecialItemType type, int count) =>
