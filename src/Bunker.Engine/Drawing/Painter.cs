@@ -28,6 +28,14 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
 
     public RasterCache Rasters => rasters;
 
+    /// <summary>False once something drawn was caught halfway between two looks, as a picture fading in.</summary>
+    internal bool IsSettled { get; set; } = true;
+
+    /// <summary>The interface as last drawn, for the frames in which it stands still: what lies under a veil, and the rest.</summary>
+    internal Still Lower { get; } = new();
+
+    internal Still Upper { get; } = new();
+
     internal bool IsOnGraphicsCard => context is not null;
 
     /// <summary>The shared paint, set to fill; good until the next call.</summary>
@@ -91,6 +99,8 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
 
     public void Dispose()
     {
+        Lower.Dispose();
+        Upper.Dispose();
         rasters.Dispose();
         paint.Dispose();
         imagePaint.Dispose();

@@ -15,10 +15,10 @@ public sealed class Button : Widget
     public event Action? Clicked;
 
     /// <summary>None leaves the button invisible but for its children.</summary>
-    public ButtonLook? Look { get; set; }
+    public ButtonLook? Look { get; set => Repaint(ref field, value); }
 
     /// <summary>The child that wears the look, when the clickable area is larger than the plate.</summary>
-    public Widget? Face { get; set; }
+    public Widget? Face { get; set => Repaint(ref field, value); }
 
     /// <summary>A key that clicks the button while the pointer could.</summary>
     public Key? Shortcut { get; set; }

@@ -16,10 +16,10 @@ public sealed class Image(Sprite? sprite = null, params ReadOnlySpan<Widget> chi
     public Sprite? Sprite { get; set => Relayout(ref field, value); } = sprite;
 
     /// <summary>Multiplies the sprite's colours.</summary>
-    public SKColor Tint { get; set; } = SKColors.White;
+    public SKColor Tint { get; set => Repaint(ref field, value); } = SKColors.White;
 
     /// <summary>Fills the widget instead, cutting off what sticks out.</summary>
-    public bool Covers { get; set; }
+    public bool Covers { get; set => Repaint(ref field, value); }
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
@@ -37,10 +37,20 @@ public sealed class Image(Sprite? sprite = null, params ReadOnlySpan<Widget> chi
         base.DrawContent(painter);
     }
 
+    // The picture is still on screen, so it can stand in for the next one.
+    internal override void WhileKept(Painter painter)
+    {
+        if (lastDrawnFrame == GameClock.Frame - 1)
+            lastDrawnFrame = GameClock.Frame;
+        base.WhileKept(painter);
+    }
+
     // A new picture takes a few frames to rasterise. Meanwhile the one it replaces stays; with none to replace, it fades in.
     void DrawOrStandIn(Painter painter, Sprite wanted)
     {
         var revealed = Math.Min(1, (GameClock.RealTime - lastMissed) / RevealSeconds);
+        if (revealed < 1)
+            painter.IsSettled = false;
         if (DrawFitted(painter, wanted, Tint.WithAlpha((byte)(Tint.Alpha * revealed))))
             (lastDrawn, lastDrawnFrame) = (wanted, GameClock.Frame);
         else if (lastDrawn is not null && lastDrawnFrame >= GameClock.Frame - 1 && DrawFitted(painter, lastDrawn, Tint))

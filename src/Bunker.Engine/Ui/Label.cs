@@ -28,13 +28,13 @@ public sealed class Label : Widget
 
     public bool Bold { get; set => Relayout(ref field, value); }
 
-    public SKColor Colour { get; set; } = SKColors.White;
+    public SKColor Colour { get; set => Repaint(ref field, value); } = SKColors.White;
 
     /// <summary>A rim that keeps the text readable over a picture; transparent for none.</summary>
-    public SKColor Outline { get; set; }
+    public SKColor Outline { get; set => Repaint(ref field, value); }
 
     /// <summary>Where the lines sit inside the label.</summary>
-    public Anchor TextAnchor { get; set; } = Anchor.Left;
+    public Anchor TextAnchor { get; set => Repaint(ref field, value); } = Anchor.Left;
 
     /// <summary>Whether the last layout left too little room even at the smallest size.</summary>
     public bool Overflows => Text.Length > 0 && block?.Fits(Inner.Size) == false;

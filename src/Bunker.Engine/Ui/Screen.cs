@@ -11,12 +11,13 @@ public static class Screen
     const float UnitsPerNotch = 110;
 
     static readonly List<Canvas> canvases = [];
+    static readonly List<(object, long)> layers = [];
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
-    public static Widget? Hovered { get; private set; }
+    public static Widget? Hovered { get; private set => Follow(ref field, value); }
 
     /// <summary>The widget on which the held pointer went down.</summary>
-    public static Widget? Pressed { get; private set; }
+    public static Widget? Pressed { get; private set => Follow(ref field, value); }
 
     /// <summary>The active canvases from the bottom up, laid out. The list is good until the next call.</summary>
     public static IReadOnlyList<Canvas> LaidOut()
@@ -60,22 +61,14 @@ public static class Screen
     /// <summary>Draws the interface over whatever the target already holds.</summary>
     public static void Draw(Painter painter, SKCanvas target, Viewport viewport)
     {
-        var saved = target.Save();
-        target.Translate(viewport.Origin.X, viewport.Origin.Y);
-        target.Scale(viewport.Scale);
-        target.ClipRect(Viewport.Bounds);
         painter.Begin(target, viewport.Scale);
         LaidOut();
-        foreach (var canvas in canvases)
-        {
-            // A canvas that fails halfway must not leave its fade, clip and pose to those above it.
-            var clean = target.Save();
-            Faults.Guard((canvas, painter), static it => it.canvas.Draw(it.painter));
-            target.RestoreToCount(clean);
-            (painter.Canvas, painter.Opacity) = (target, 1);
-        }
-
-        target.RestoreToCount(saved);
+        var veiled = VeiledCanvases();
+        if (veiled == 0)
+            painter.Lower.Dispose();
+        else
+            DrawKept(painter, painter.Lower, target, viewport, from: 0, to: veiled);
+        DrawKept(painter, painter.Upper, target, viewport, from: veiled, to: canvases.Count);
     }
 
     /// <summary>Draws the interface on the processor, with every picture complete.</summary>
@@ -89,6 +82,90 @@ public static class Screen
     }
 
     internal static void Reset() => Hovered = Pressed = null;
+
+    // A widget looks different while the pointer is over it or held on it.
+    static void Follow(ref Widget? widget, Widget? value)
+    {
+        if (widget == value)
+            return;
+
+        widget?.Repaint();
+        value?.Repaint();
+        widget = value;
+    }
+
+    // A group of canvases that stood still since the frame before is drawn once more, into a picture that stands for it from then on.
+    static void DrawKept(Painter painter, Still still, SKCanvas target, Viewport viewport, int from, int to)
+    {
+        Describe(from, to);
+        if (still.Shows(layers, viewport))
+        {
+            for (var i = from; i < to; i++)
+                canvases[i].WhileKept(painter);
+            still.Show(target);
+            return;
+        }
+
+        var isTaken = still.Saw(layers, viewport);
+        var wasComplete = painter.Rasters.IsComplete;
+        painter.IsSettled = true;
+        DrawCanvases(painter, isTaken ? still.Begin(painter, viewport) : target, viewport, from, to);
+
+        // Drawing may itself touch what it draws, as a button putting on its look, so the versions are read again.
+        Describe(from, to);
+        var settled = painter.IsSettled && wasComplete && painter.Rasters.IsComplete ? layers : null;
+        if (!isTaken)
+        {
+            still.Remember(settled, viewport);
+            return;
+        }
+
+        still.Finish(settled, viewport);
+        still.Show(target);
+        painter.Canvas = target;
+    }
+
+    static void Describe(int from, int to)
+    {
+        layers.Clear();
+        for (var i = from; i < to; i++)
+            layers.Add((canvases[i], canvases[i].Version));
+    }
+
+    static void DrawCanvases(Painter painter, SKCanvas target, Viewport viewport, int from, int to)
+    {
+        var saved = target.Save();
+        target.Translate(viewport.Origin.X, viewport.Origin.Y);
+        target.Scale(viewport.Scale);
+        target.ClipRect(Viewport.Bounds);
+        for (var i = from; i < to; i++)
+        {
+            // A canvas that fails halfway must not leave its fade, clip and pose to those above it.
+            var clean = target.Save();
+            (painter.Canvas, painter.Opacity) = (target, 1);
+            Faults.Guard((canvas: canvases[i], painter), static it => it.canvas.Draw(it.painter));
+            target.RestoreToCount(clean);
+        }
+
+        (painter.Canvas, painter.Opacity) = (target, 1);
+        target.RestoreToCount(saved);
+    }
+
+    /// <summary>How many canvases from the bottom lie under the topmost veil that is shown.</summary>
+    static int VeiledCanvases()
+    {
+        var veiled = 0;
+        foreach (var veil in Veil.Shown)
+        {
+            var root = veil.Owner;
+            while (root.Parent is { } parent)
+                root = parent;
+            if (veil.IsActiveInTree && root is Canvas canvas)
+                veiled = Math.Max(veiled, canvases.IndexOf(canvas));
+        }
+
+        return veiled;
+    }
 
     internal static void HandleInput()
     {

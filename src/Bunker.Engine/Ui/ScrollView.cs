@@ -21,7 +21,7 @@ public sealed class ScrollView : Widget
         Clips = BlocksInput = true;
     }
 
-    public SKColor BarColour { get; set; } = SKColors.Gray;
+    public SKColor BarColour { get; set => Repaint(ref field, value); } = SKColors.Gray;
 
     /// <summary>How far the content is scrolled, from 0 at its top.</summary>
     public float Position { get => position; set => Relayout(ref position, value); }

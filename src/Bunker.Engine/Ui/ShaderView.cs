@@ -17,9 +17,13 @@ public sealed class ShaderView : Widget
     }
 
     /// <summary>False draws the children as they are.</summary>
-    public bool IsApplied { get; set; } = true;
+    public bool IsApplied { get; set => Repaint(ref field, value); } = true;
 
-    public void Set(string uniform, params float[] values) => shader.Value.Uniforms[uniform] = values.Length == 1 ? values[0] : (SKRuntimeEffectUniform)values;
+    public void Set(string uniform, params float[] values)
+    {
+        shader.Value.Uniforms[uniform] = values.Length == 1 ? values[0] : (SKRuntimeEffectUniform)values;
+        Repaint();
+    }
 
     protected override void DrawContent(Painter painter)
     {

@@ -7,16 +7,16 @@ namespace Bunker.Engine.Ui;
 /// <summary>A track filled up to a value.</summary>
 public class Bar : Widget
 {
-    public float Min { get; set; }
+    public float Min { get; set => Repaint(ref field, value); }
 
-    public float Max { get; set; } = 1;
+    public float Max { get; set => Repaint(ref field, value); } = 1;
 
     /// <summary>Kept between <see cref="Min"/> and <see cref="Max"/>.</summary>
-    public float Value { get => Math.Clamp(field, Min, Max); set; }
+    public float Value { get => Math.Clamp(field, Min, Max); set => Repaint(ref field, value); }
 
-    public Surface Track { get; set; }
+    public Surface Track { get; set => Repaint(ref field, value); }
 
-    public Surface Filling { get; set; }
+    public Surface Filling { get; set => Repaint(ref field, value); }
 
     /// <summary>The value's place in the range, from 0 to 1.</summary>
     public float Fraction => Max > Min ? (Value - Min) / (Max - Min) : 0;
@@ -40,7 +40,7 @@ public sealed class Slider : Bar
     /// <summary>Raised by the player's drag, never by setting the value.</summary>
     public event Action<float>? Changed;
 
-    public Surface Knob { get; set; }
+    public Surface Knob { get; set => Repaint(ref field, value); }
 
     protected internal override void OnPointerHeld(Vector2 point)
     {

@@ -34,16 +34,16 @@ public class Widget : SceneObject
     public float Weight { get; set => Relayout(ref field, value); }
 
     /// <summary>Drawn behind the content.</summary>
-    public Surface Surface { get; set; }
+    public Surface Surface { get; set => Repaint(ref field, value); }
 
     /// <summary>Moves, turns, scales and fades the widget as drawn, leaving the layout alone.</summary>
-    public Pose Pose { get; set; } = Pose.Rest;
+    public Pose Pose { get; set => Repaint(ref field, value); } = Pose.Rest;
 
     /// <summary>The point that the pose turns and scales about, in shares of the size.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot { get; set => Repaint(ref field, value); } = new(0.5f);
 
     /// <summary>Fades the widget and everything in it.</summary>
-    public float Opacity { get; set; } = 1;
+    public float Opacity { get; set => Repaint(ref field, value); } = 1;
 
     /// <summary>Whether the widget takes the pointer, keeping it from what lies beneath.</summary>
     public bool BlocksInput { get; set; }
@@ -52,12 +52,12 @@ public class Widget : SceneObject
     public bool IgnoresInput { get; set; }
 
     /// <summary>False disables the controls from here down; they still block.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable { get; set => Repaint(ref field, value); } = true;
 
     public bool IsInteractable => Interactable && (Parent as Widget)?.IsInteractable != false;
 
     /// <summary>Cuts the children off at the widget's edges.</summary>
-    public bool Clips { get; set; }
+    public bool Clips { get; set => Repaint(ref field, value); }
 
     /// <summary>Where the last layout put the widget on its canvas.</summary>
     public SKRect Bounds { get; private set; }
@@ -182,6 +182,16 @@ public class Widget : SceneObject
             child.Arrange(inner);
     }
 
+    /// <summary>In a frame that shows a kept picture of the widget instead of drawing it, does what its drawing does besides.</summary>
+    internal virtual void WhileKept(Painter painter)
+    {
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Active: true } child)
+                child.WhileKept(painter);
+        }
+    }
+
     /// <summary>Draws the children; override it to draw under or over them.</summary>
     protected virtual void DrawContent(Painter painter)
     {
@@ -197,17 +207,44 @@ public class Widget : SceneObject
     protected void Relayout()
     {
         (measured, measuredBefore, arrangedIn) = (null, null, null);
-        if (Active)
-            (Parent as Widget)?.Relayout();
+        if (!Active)
+            return;
+
+        if (Parent is Widget parent)
+            parent.Relayout();
+        else
+            (this as Canvas)?.Touch();
     }
 
     protected void Relayout<T>(ref T property, T value)
     {
+        if (Change(ref property, value))
+            Relayout();
+    }
+
+    /// <summary>Says that the widget looks different, though its layout stands, so that no kept picture of it shows the old look.</summary>
+    protected internal void Repaint()
+    {
+        var widget = this;
+        while (widget.Active && widget.Parent is Widget parent)
+            widget = parent;
+        if (widget.Active)
+            (widget as Canvas)?.Touch();
+    }
+
+    protected void Repaint<T>(ref T property, T value)
+    {
+        if (Change(ref property, value))
+            Repaint();
+    }
+
+    static bool Change<T>(ref T property, T value)
+    {
         if (EqualityComparer<T>.Default.Equals(property, value))
-            return;
+            return false;
 
         property = value;
-        Relayout();
+        return true;
     }
 
     Matrix3x2 PoseMatrix() => Pose.About(new Vector2(Bounds.Left + Bounds.Width * Pivot.X, Bounds.Top + Bounds.Height * Pivot.Y));

@@ -35,7 +35,7 @@ public static class Kit
 
     /// <summary>A hidden window in the middle of the screen that shades and blocks all beneath it.</summary>
     public static Widget Modal(Widget window) =>
-        new Widget(window.Anchored(Anchor.Centre).Carrying(new PopIn())) { BlocksInput = true }.On(Surfaces.Shade).Hidden();
+        new Widget(window.Anchored(Anchor.Centre).Carrying(new PopIn())) { BlocksInput = true }.On(Surfaces.Shade).Carrying(new Veil()).Hidden();
 
     public static ScrollView Scrolling(Widget content) => new(content) { BarColour = Palette.DimText };
 

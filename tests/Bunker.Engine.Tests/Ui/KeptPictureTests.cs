@@ -1,0 +1,99 @@
+using System.Numerics;
+using Bunker.Engine.Animation;
+using Bunker.Engine.Drawing;
+using Bunker.Engine.Hosting;
+using Bunker.Engine.Input;
+using Bunker.Engine.Ui;
+using SkiaSharp;
+
+namespace Bunker.Engine.Tests.Ui;
+
+public sealed class KeptPictureTests : IDisposable
+{
+    const int Width = 192, Height = 108;
+
+    static readonly ButtonLook Look = new(new(SKColors.Green), new(SKColors.Red), new(SKColors.Purple), new(SKColors.Gray), SKColors.White, SKColors.Gray);
+
+    readonly HeadlessHost host = new();
+    readonly Painter painter = new(new RasterCache(inBackground: false));
+    readonly SKSurface screen = SKSurface.Create(new SKImageInfo(Width, Height));
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        screen.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void Every_frame_looks_freshly_drawn_while_what_stands_still_is_not_drawn_again()
+    {
+        var beneath = new Counted().On(new(SKColors.Olive)).At(0, 0, 300, 300);
+        var tile = new Widget().On(new(SKColors.Green)).At(1000, 0, 400, 400);
+        var label = new Label { Text = "Fifty", FontSize = 200, SmallestSize = 200 }.At(0, 300, 900, 300);
+        var button = new Button { Look = Look }.At(0, 700, 600, 380);
+        var card = new Widget().On(new(SKColors.Blue)).At(700, 500, 600, 400);
+        var modal = new Widget(card).On(new(0x80000000)).Hidden();
+        modal.Attach(new Veil());
+        Stage.Add(new Canvas(0, beneath, tile, label, button));
+        Stage.Add(new Canvas(1, modal));
+
+        var changes = new (string Change, Action Make, int DrawsBeneath)[]
+        {
+            ("nothing yet", () => { }, 2),
+            ("a fill", () => tile.Surface = new(SKColors.Yellow), 2),
+            ("a label's colour", () => label.Colour = SKColors.Red, 2),
+            ("a label's text", () => label.Text = "Days", 2),
+            ("the pointer over a button", () => Point(300, 900), 2),
+            ("the pointer away again", () => Point(1900, 10), 2),
+            ("a veil shown", () => modal.Active = true, 2),
+            ("a pose over the veil", () => card.Pose = new Pose(X: 200, Turn: 10), 0),
+            ("a change beneath the veil", () => tile.Surface = new(SKColors.Cyan), 2),
+            ("the veil hidden", () => modal.Active = false, 2),
+        };
+        foreach (var (change, make, drawsBeneath) in changes)
+        {
+            make();
+            var draws = 0;
+            for (var frame = 0; frame < 4; frame++)
+            {
+                var before = beneath.Draws;
+                screen.Canvas.Clear(SKColors.Black);
+                Screen.Draw(painter, screen.Canvas, new Viewport(Width, Height));
+                draws += beneath.Draws - before;
+                AssertLooksFresh($"{change}, frame {frame}");
+            }
+
+            Assert.True(draws == drawsBeneath, $"After {change}, what lies beneath was drawn {draws} times.");
+        }
+    }
+
+    void Point(float x, float y)
+    {
+        Controls.Pointer = new Vector2(x, y);
+        host.Step();
+    }
+
+    void AssertLooksFresh(string frame)
+    {
+        using var drawn = screen.Snapshot();
+        using var fresh = Screen.Capture(Width, Height);
+        using SKBitmap kept = SKBitmap.FromImage(drawn), expected = SKBitmap.FromImage(fresh);
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var (a, b) = (kept.GetPixel(x, y), expected.GetPixel(x, y));
+                var apart = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                Assert.True(apart <= 2, $"{frame}: at ({x}, {y}) the screen shows {a} instead of {b}.");
+            }
+        }
+    }
+
+    sealed class Counted : Widget
+    {
+        public int Draws { get; private set; }
+
+        protected override void DrawContent(Painter painter) => Draws++;
+    }
+}
