@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Bunker.Engine.Storage;
 
@@ -8,6 +9,10 @@ readonly struct SaveFile(string path)
 {
     // A whole run's save is under half a megabyte.
     const long LargestSize = 8 << 20;
+
+    // Kept from save to save, and as large as a long run's, so that an autosave makes next to no garbage. A process runs one
+    // game, on one thread.
+    static readonly ArrayBufferWriter<byte> text = new(256 << 10);
 
     public bool Exists => File.Exists(path);
 
@@ -48,7 +53,9 @@ readonly struct SaveFile(string path)
     {
         try
         {
-            UserFiles.WriteAtomically(path, SaveJson.Write(data));
+            text.ResetWrittenCount();
+            SaveJson.Write(data, text);
+            UserFiles.WriteAtomically(path, text.WrittenSpan);
             Log.Info($"SaveController: Игра успешно сохранена в {path}");
             return true;
         }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -22,10 +23,16 @@ public static class SaveJson
 
     public static string Write(SaveGameData data)
     {
-        using var stream = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(stream, Readable))
-            JsonSerializer.Serialize(writer, data, SaveJsonContext.Default.SaveGameData);
-        return Encoding.UTF8.GetString(stream.ToArray());
+        var text = new ArrayBufferWriter<byte>();
+        Write(data, text);
+        return Encoding.UTF8.GetString(text.WrittenSpan);
+    }
+
+    /// <summary>Adds the text, in UTF-8, to what the buffer holds.</summary>
+    public static void Write(SaveGameData data, IBufferWriter<byte> text)
+    {
+        using var writer = new Utf8JsonWriter(text, Readable);
+        JsonSerializer.Serialize(writer, data, SaveJsonContext.Default.SaveGameData);
     }
 
     /// <summary>A null in the text counts as absent, so the result holds none where its records promise none.</summary>

@@ -8,14 +8,17 @@ public static class UserFiles
     public static string PathOf(params ReadOnlySpan<string> parts) => Path.Combine([Runtime.Host.StorageFolder, .. parts]);
 
     /// <summary>Writes so that a kill at any moment leaves either the old file or the new one.</summary>
-    public static void WriteAtomically(string path, string text)
+    public static void WriteAtomically(string path, string text) => WriteAtomically(path, Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="WriteAtomically(string, string)"/>
+    public static void WriteAtomically(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
+        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            RandomAccess.Write(file, content, fileOffset: 0);
+            RandomAccess.FlushToDisk(file);
         }
 
         File.Move(temporary, path, overwrite: true);
