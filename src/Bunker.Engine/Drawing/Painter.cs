@@ -28,6 +28,9 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
 
     public RasterCache Rasters => rasters;
 
+    /// <summary>Whether widgets may keep pictures of themselves from frame to frame; none for a painter that draws one picture.</summary>
+    public bool KeepsLooks { get; init; } = true;
+
     /// <summary>False once something drawn was caught halfway between two looks, as a picture fading in.</summary>
     internal bool IsSettled { get; set; } = true;
 

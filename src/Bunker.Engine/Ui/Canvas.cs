@@ -7,10 +7,5 @@ public sealed class Canvas(int order, params ReadOnlySpan<Widget> children) : Wi
 {
     public int Order => order;
 
-    /// <summary>Counts the changes to the layout or the look of anything shown on the canvas.</summary>
-    internal long Version { get; private set; }
-
     internal void Layout() => Arrange(Viewport.Bounds);
-
-    internal void Touch() => Version++;
 }

@@ -75,7 +75,7 @@ public static class Screen
     public static SKImage Capture(int width = 1280, int height = 720)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        using var painter = new Painter(new RasterCache(inBackground: false));
+        using var painter = new Painter(new RasterCache(inBackground: false)) { KeepsLooks = false };
         surface.Canvas.Clear(SKColors.Black);
         Draw(painter, surface.Canvas, new Viewport(width, height));
         return surface.Snapshot();

@@ -59,10 +59,29 @@ public class Widget : SceneObject
     /// <summary>Cuts the children off at the widget's edges.</summary>
     public bool Clips { get; set => Repaint(ref field, value); }
 
+    /// <summary>Keeps a picture of the widget and all in it while they stand still, as one thing to draw instead of many.</summary>
+    public bool KeepsPicture
+    {
+        get => kept is not null;
+        set
+        {
+            if (value == KeepsPicture)
+                return;
+
+            kept?.Free();
+            kept = value ? new KeptLook(this) : null;
+        }
+    }
+
+    /// <summary>Counts the changes to the layout or the look of the widget and of anything in it.</summary>
+    internal long Version { get; private set; }
+
     /// <summary>Where the last layout put the widget on its canvas.</summary>
     public SKRect Bounds { get; private set; }
 
     protected SKRect Inner => new(Bounds.Left + Padding.Left, Bounds.Top + Padding.Top, Bounds.Right - Padding.Right, Bounds.Bottom - Padding.Bottom);
+
+    KeptLook? kept;
 
     // Laid out over and over, so the list is kept; a widget is never measured again while it measures.
     List<Widget>? shownChildren;
@@ -134,12 +153,35 @@ public class Widget : SceneObject
         var saved = painter.Canvas.Save();
         if (PoseMatrix() is { IsIdentity: false } m)
             painter.Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        if (kept?.Draw(painter) != true)
+            DrawItself(painter);
+        painter.Canvas.RestoreToCount(saved);
+        painter.Opacity = inherited;
+    }
+
+    internal void DrawItself(Painter painter)
+    {
         painter.Draw(Surface, Bounds);
         if (Clips)
             painter.Canvas.ClipRect(Bounds);
         DrawContent(painter);
-        painter.Canvas.RestoreToCount(saved);
-        painter.Opacity = inherited;
+    }
+
+    /// <summary>Where the widget and all in it may draw, in its own units: its bounds, and what sticks out of them unclipped.</summary>
+    internal SKRect Extent()
+    {
+        var extent = Bounds;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is not Widget { Active: true } child)
+                continue;
+
+            var m = child.PoseMatrix();
+            var own = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1).MapRect(child.Extent());
+            extent.Union(Clips ? SKRect.Intersect(own, Bounds) : own);
+        }
+
+        return extent;
     }
 
     /// <summary>The topmost widget from here down that takes the pointer at a point.</summary>
@@ -207,13 +249,9 @@ public class Widget : SceneObject
     protected void Relayout()
     {
         (measured, measuredBefore, arrangedIn) = (null, null, null);
-        if (!Active)
-            return;
-
-        if (Parent is Widget parent)
-            parent.Relayout();
-        else
-            (this as Canvas)?.Touch();
+        Version++;
+        if (Active)
+            (Parent as Widget)?.Relayout();
     }
 
     protected void Relayout<T>(ref T property, T value)
@@ -225,11 +263,8 @@ public class Widget : SceneObject
     /// <summary>Says that the widget looks different, though its layout stands, so that no kept picture of it shows the old look.</summary>
     protected internal void Repaint()
     {
-        var widget = this;
-        while (widget.Active && widget.Parent is Widget parent)
-            widget = parent;
-        if (widget.Active)
-            (widget as Canvas)?.Touch();
+        for (Widget? widget = this; widget is not null; widget = widget.Active ? widget.Parent as Widget : null)
+            widget.Version++;
     }
 
     protected void Repaint<T>(ref T property, T value)

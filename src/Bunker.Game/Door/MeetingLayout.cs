@@ -21,7 +21,7 @@ static class MeetingLayout
             inventoryButton = inventoryTab,
             dialogueUI = dialogue,
             inventoryUI = inventory,
-            guestPanel = Column(16, Row(16, dialogueTab.Growing(), inventoryTab.Growing()), new Widget(dialogue, inventory).Growing()),
+            guestPanel = Column(16, Row(16, dialogueTab.Growing(), inventoryTab.Growing()), new Widget(dialogue, inventory).Growing()).With(panel => panel.KeepsPicture = true),
             guestAvatarPanel = portrait,
             noGuestsPanel = Card(Column(24,
                 Icon("Moon", 120),

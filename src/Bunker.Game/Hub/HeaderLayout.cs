@@ -23,7 +23,7 @@ static class HeaderLayout
     }
 
     static Widget Band(Widget content) =>
-        new Widget(content.Padded(22, 0), new Widget { Height = 3 }.On(new Surface(Palette.Edge)).Anchored(Anchor.BottomEdge)) { BlocksInput = true }
+        new Widget(content.Padded(22, 0), new Widget { Height = 3 }.On(new Surface(Palette.Edge)).Anchored(Anchor.BottomEdge)) { BlocksInput = true, KeepsPicture = true }
             .On(new Surface(0xff151a1b)).Sized(height: HeaderHeight).Anchored(Anchor.TopEdge);
 
     static TimeUI Time() => Panel(new TimeUI

@@ -23,7 +23,7 @@ static class GuestRoomLayout
             emptyRoomNotice = Tag(Heading().Saying(RoomWords.EmptyRoom).Padded(24, 12)).Carrying(new PopIn()),
             guestPanel = Figure(props),
             requireResPanel = Panel(new NeedsPanel { slots = [Need(), Need()] },
-                ui => Card(Row(20, [.. ui.slots.Select(slot => slot.Root)])).Padded(22)),
+                ui => Card(Row(20, [.. ui.slots.Select(slot => slot.Root)])).Padded(22).With(card => card.KeepsPicture = true)),
             actionButtonsPanel = Actions(),
             killPanel = Wall(props),
             resourceShortagePopup = new Toast(PopupShowDuration, FadeInDuration, FadeOutDuration),

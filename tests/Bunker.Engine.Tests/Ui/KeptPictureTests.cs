@@ -54,18 +54,55 @@ public sealed class KeptPictureTests : IDisposable
         foreach (var (change, make, drawsBeneath) in changes)
         {
             make();
-            var draws = 0;
-            for (var frame = 0; frame < 4; frame++)
-            {
-                var before = beneath.Draws;
-                screen.Canvas.Clear(SKColors.Black);
-                Screen.Draw(painter, screen.Canvas, new Viewport(Width, Height));
-                draws += beneath.Draws - before;
-                AssertLooksFresh($"{change}, frame {frame}");
-            }
-
+            var draws = DrawFourFrames(change, beneath, () => { });
             Assert.True(draws == drawsBeneath, $"After {change}, what lies beneath was drawn {draws} times.");
         }
+    }
+
+    [Fact]
+    public void A_panel_that_keeps_its_picture_beside_a_moving_one_looks_the_same_and_is_drawn_once()
+    {
+        var counted = new Counted().On(new(SKColors.Olive)).At(20, 20, 100, 100);
+        var label = new Label { Text = "Fifty", FontSize = 120, SmallestSize = 120 }.At(20, 150, 600, 160);
+        var button = new Button { Look = Look }.At(20, 330, 300, 150);
+        var badge = new Widget().On(new(SKColors.Orange)).At(640, -40, 100, 100);
+        var panel = new Widget(counted, label, button, badge) { KeepsPicture = true }.On(new(SKColors.DarkSlateGray)).At(100, 400, 700, 500);
+        var moving = new Widget().On(new(SKColors.Magenta)).At(1200, 300, 300, 300);
+        Stage.Add(new Canvas(0, panel, moving));
+
+        var changes = new (string Change, Action Make, int DrawsInside)[]
+        {
+            ("nothing yet", () => { }, 2),
+            ("a label's colour", () => label.Colour = SKColors.Red, 2),
+            ("the pointer over a button", () => Point(300, 800), 2),
+            ("the panel moved", () => panel.Offset = new Vector2(300, 0), 2),
+            ("the panel turned", () => panel.Pose = new Pose(Turn: 5), 4),
+            ("the panel faded", () => panel.Pose = new Pose(Opacity: 0.5f), 4),
+            ("the panel back", () => panel.Pose = Pose.Rest, 2),
+        };
+        foreach (var (change, make, drawsInside) in changes)
+        {
+            make();
+            var draws = DrawFourFrames(change, counted, () => moving.Pose = new Pose(X: moving.Pose.X + 10));
+            Assert.True(draws == drawsInside, $"After {change}, the panel's insides were drawn {draws} times.");
+        }
+    }
+
+    // Each frame must look as if drawn afresh; the answer is how often the counted widget was drawn.
+    int DrawFourFrames(string change, Counted counted, Action beforeEachFrame)
+    {
+        var draws = 0;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            beforeEachFrame();
+            var before = counted.Draws;
+            screen.Canvas.Clear(SKColors.Black);
+            Screen.Draw(painter, screen.Canvas, new Viewport(Width, Height));
+            draws += counted.Draws - before;
+            AssertLooksFresh($"{change}, frame {frame}");
+        }
+
+        return draws;
     }
 
     void Point(float x, float y)
