@@ -32,7 +32,7 @@ static class RoomsPanelLayout
         occupiedIndicator = new Widget().On(new Surface(default, Radius: 13, Palette.Ink, EdgeWidth: 3)).Sized(26, 26).Pulsing(1.5f, new Pose(Opacity: 0.4f)),
         vacancyNotice = Tag(Text(28, Palette.Phosphor).Saying(Vacant)),
     }, ui => ui.button.Padded(12, 12, 12, 4).Carrying(new PopIn()).With(button => button.Add(Column(2,
-        new Widget(ui.roomImage, ui.residentImage.Sized(144, 192).Anchored(Anchor.Bottom), ui.vacancyNotice.Anchored(Anchor.Centre)) { KeepsPicture = true }.Sized(height: 198),
+        new Widget(ui.roomImage, ui.residentImage.Sized(144, 192).Anchored(Anchor.Bottom), ui.vacancyNotice.Anchored(Anchor.Centre)).Sized(height: 198),
         Row(8, ui.roomNameText.Growing(), ui.occupiedIndicator).Padded(8, 0).Growing()))));
 
     static AddRoomTileUI AddTile()
@@ -54,7 +54,7 @@ static class RoomsPanelLayout
         new Widget { Height = 2 }.On(new Surface(Readout.Edge)),
         ui.shopHeadingText,
         ui.goodsList,
-        ui.moreGoodsText).On(Readout).Padded(18).With(panel => panel.KeepsPicture = true));
+        ui.moreGoodsText).On(Readout).Padded(18));
 
     static SpecialCharacterPanelController Characters(GuestRoomUI room) => Panel(new SpecialCharacterPanelController
     {
