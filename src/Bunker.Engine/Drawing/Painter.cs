@@ -31,8 +31,8 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
     /// <summary>Whether widgets may keep pictures of themselves from frame to frame; none for a painter that draws one picture.</summary>
     public bool KeepsLooks { get; init; } = true;
 
-    /// <summary>False once something drawn was caught halfway between two looks, as a picture fading in.</summary>
-    internal bool IsSettled { get; set; } = true;
+    // False once something drawn was caught halfway between two looks, as a picture fading in.
+    bool isSettled = true;
 
     /// <summary>The interface as last drawn, for the frames in which it stands still: what lies under a veil, and the rest.</summary>
     internal Still Lower { get; } = new();
@@ -95,6 +95,20 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
         (imagePaint.Color, imagePaint.ColorFilter, imagePaint.Shader) = (Faded(SKColors.White), null, shader);
         Canvas.DrawRect(bounds, imagePaint);
         imagePaint.Shader = null;
+    }
+
+    /// <summary>Says that what is being drawn is caught between two looks, so no kept picture should hold it.</summary>
+    internal void Unsettle() => isSettled = false;
+
+    /// <summary>Draws, and answers whether all of it was there and settled: a picture still on its way or fading in would be kept as it was caught.</summary>
+    internal bool Settles<T>(T state, Action<T> draw)
+    {
+        var (outer, wasComplete) = (isSettled, rasters.IsComplete);
+        isSettled = true;
+        draw(state);
+        var settled = isSettled && wasComplete && rasters.IsComplete;
+        isSettled &= outer;
+        return settled;
     }
 
     /// <summary>Has a sprite rasterised ahead of being drawn at its natural size.</summary>

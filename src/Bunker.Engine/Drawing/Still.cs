@@ -11,8 +11,7 @@ internal sealed class Still : IDisposable
 {
     readonly List<(object Layer, long Version)> taken = [];
     readonly List<(object Layer, long Version)> seen = [];
-    SKSurface? surface;
-    SKSizeI surfaceSize;
+    readonly Offscreen offscreen = new();
     SKImage? picture;
     Viewport takenAt, seenAt;
 
@@ -36,23 +35,13 @@ internal sealed class Still : IDisposable
     {
         picture = Free(picture);
         taken.Clear();
-        var size = new SKSizeI(viewport.PixelWidth, viewport.PixelHeight);
-        if (surface is null || surfaceSize != size)
-        {
-            surface?.Dispose();
-            (surface, surfaceSize) = (painter.CreateSurface(size), size);
-        }
-
-        surface.Canvas.RestoreToCount(1);
-        surface.Canvas.ResetMatrix();
-        surface.Canvas.Clear();
-        return surface.Canvas;
+        return offscreen.Begin(painter, new SKSizeI(viewport.PixelWidth, viewport.PixelHeight));
     }
 
     /// <summary>Keeps what was drawn since <see cref="Begin"/> as the picture of the layers; with none, it is shown once only.</summary>
     public void Finish(List<(object, long)>? layers, Viewport viewport)
     {
-        picture = surface?.Snapshot();
+        picture = offscreen.Snapshot();
         takenAt = viewport;
         if (layers is not null)
             taken.AddRange(layers);
@@ -70,8 +59,7 @@ internal sealed class Still : IDisposable
     public void Dispose()
     {
         picture = Free(picture);
-        surface?.Dispose();
-        surface = null;
+        offscreen.Dispose();
         taken.Clear();
         seen.Clear();
     }

@@ -50,7 +50,7 @@ public sealed class Image(Sprite? sprite = null, params ReadOnlySpan<Widget> chi
     {
         var revealed = Math.Min(1, (GameClock.RealTime - lastMissed) / RevealSeconds);
         if (revealed < 1)
-            painter.IsSettled = false;
+            painter.Unsettle();
         if (DrawFitted(painter, wanted, Tint.WithAlpha((byte)(Tint.Alpha * revealed))))
             (lastDrawn, lastDrawnFrame) = (wanted, GameClock.Frame);
         else if (lastDrawn is not null && lastDrawnFrame >= GameClock.Frame - 1 && DrawFitted(painter, lastDrawn, Tint))

@@ -13,9 +13,8 @@ sealed class KeptLook
     const float Overhang = 24;
 
     readonly Widget widget;
+    readonly Offscreen offscreen = new();
     Look? taken, seen;
-    SKSurface? surface;
-    SKSizeI surfaceSize;
     SKImage? picture;
 
     public KeptLook(Widget widget)
@@ -27,8 +26,8 @@ sealed class KeptLook
     public void Free()
     {
         picture?.Dispose();
-        surface?.Dispose();
-        (picture, surface, taken, seen) = (null, null, null, null);
+        offscreen.Dispose();
+        (picture, taken, seen) = (null, null, null);
     }
 
     /// <summary>Draws the widget from the picture, or by itself while drawing it into one; false when it was not drawn at all.</summary>
@@ -60,24 +59,14 @@ sealed class KeptLook
         if (area.IsEmpty)
             return true;
 
-        if (surface is null || surfaceSize != area.Size)
-        {
-            surface?.Dispose();
-            (surface, surfaceSize) = (painter.CreateSurface(area.Size), area.Size);
-        }
-
-        var offscreen = surface.Canvas;
-        offscreen.RestoreToCount(1);
-        offscreen.ResetMatrix();
-        offscreen.Clear();
-        offscreen.Translate(-area.Left, -area.Top);
-        offscreen.Concat(matrix);
-        painter.Canvas = offscreen;
+        painter.Canvas = offscreen.Begin(painter, area.Size);
+        painter.Canvas.Translate(-area.Left, -area.Top);
+        painter.Canvas.Concat(matrix);
         var settled = DrawSettling(painter);
         painter.Canvas = canvas;
 
         picture?.Dispose();
-        picture = surface.Snapshot();
+        picture = offscreen.Snapshot();
         taken = seen = settled ? now with { Version = widget.Version, Area = area } : null;
         Show(canvas, area);
         return true;
@@ -85,18 +74,7 @@ sealed class KeptLook
 
     void DrawDirectly(Painter painter, Look now) => seen = DrawSettling(painter) ? now with { Version = widget.Version } : null;
 
-    // A picture still on its way, or fading in, would be kept as it was caught.
-    bool DrawSettling(Painter painter)
-    {
-        var (outer, wasComplete) = (painter.IsSettled, painter.Rasters.IsComplete);
-        painter.IsSettled = true;
-        var opacity = painter.Opacity;
-        widget.DrawItself(painter);
-        painter.Opacity = opacity;
-        var settled = painter.IsSettled && wasComplete && painter.Rasters.IsComplete;
-        painter.IsSettled &= outer;
-        return settled;
-    }
+    bool DrawSettling(Painter painter) => painter.Settles((widget, painter), static it => it.widget.DrawItself(it.painter));
 
     void Show(SKCanvas canvas, SKRectI area)
     {

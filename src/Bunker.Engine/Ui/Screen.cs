@@ -107,13 +107,12 @@ public static class Screen
         }
 
         var isTaken = still.Saw(layers, viewport);
-        var wasComplete = painter.Rasters.IsComplete;
-        painter.IsSettled = true;
-        DrawCanvases(painter, isTaken ? still.Begin(painter, viewport) : target, viewport, from, to);
+        var canvas = isTaken ? still.Begin(painter, viewport) : target;
+        var isSettled = painter.Settles((painter, canvas, viewport, from, to), static it => DrawCanvases(it.painter, it.canvas, it.viewport, it.from, it.to));
 
         // Drawing may itself touch what it draws, as a button putting on its look, so the versions are read again.
         Describe(from, to);
-        var settled = painter.IsSettled && wasComplete && painter.Rasters.IsComplete ? layers : null;
+        var settled = isSettled ? layers : null;
         if (!isTaken)
         {
             still.Remember(settled, viewport);

@@ -7,8 +7,7 @@ namespace Bunker.Engine.Ui;
 public sealed class ShaderView : Widget
 {
     readonly Lazy<SKRuntimeShaderBuilder> shader;
-    SKSurface? offscreen;
-    SKSizeI offscreenSize;
+    readonly Offscreen offscreen = new();
 
     public ShaderView(string source, params ReadOnlySpan<Widget> children) : base(children)
     {
@@ -44,16 +43,8 @@ public sealed class ShaderView : Widget
 
     SKImage DrawOffscreen(Painter painter, SKSizeI size)
     {
-        if (offscreen is null || offscreenSize != size)
-        {
-            offscreen?.Dispose();
-            (offscreen, offscreenSize) = (painter.CreateSurface(size), size);
-        }
-
         var (screen, opacity) = (painter.Canvas, painter.Opacity);
-        (painter.Canvas, painter.Opacity) = (offscreen.Canvas, 1);
-        painter.Canvas.Clear();
-        painter.Canvas.ResetMatrix();
+        (painter.Canvas, painter.Opacity) = (offscreen.Begin(painter, size), 1);
         painter.Canvas.Scale(size.Width / Bounds.Width, size.Height / Bounds.Height);
         painter.Canvas.Translate(-Bounds.Left, -Bounds.Top);
         base.DrawContent(painter);
@@ -66,8 +57,7 @@ public sealed class ShaderView : Widget
     {
         protected override void OnDisabled()
         {
-            view.offscreen?.Dispose();
-            view.offscreen = null;
+            view.offscreen.Dispose();
             if (view.shader.IsValueCreated)
                 view.shader.Value.Children.Reset();
         }

@@ -151,8 +151,8 @@ public class Widget : SceneObject
 
         painter.Opacity = opacity;
         var saved = painter.Canvas.Save();
-        if (PoseMatrix() is { IsIdentity: false } m)
-            painter.Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        if (Posing() is { IsIdentity: false } pose)
+            painter.Canvas.Concat(pose);
         if (kept?.Draw(painter) != true)
             DrawItself(painter);
         painter.Canvas.RestoreToCount(saved);
@@ -176,8 +176,7 @@ public class Widget : SceneObject
             if (Children[i] is not Widget { Active: true } child)
                 continue;
 
-            var m = child.PoseMatrix();
-            var own = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1).MapRect(child.Extent());
+            var own = child.Posing().MapRect(child.Extent());
             extent.Union(Clips ? SKRect.Intersect(own, Bounds) : own);
         }
 
@@ -280,6 +279,12 @@ public class Widget : SceneObject
 
         property = value;
         return true;
+    }
+
+    SKMatrix Posing()
+    {
+        var m = PoseMatrix();
+        return new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
     }
 
     Matrix3x2 PoseMatrix() => Pose.About(new Vector2(Bounds.Left + Bounds.Width * Pivot.X, Bounds.Top + Bounds.Height * Pivot.Y));

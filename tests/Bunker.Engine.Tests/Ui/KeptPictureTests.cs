@@ -68,14 +68,15 @@ public sealed class KeptPictureTests : IDisposable
         var badge = new Widget().On(new(SKColors.Orange)).At(640, -40, 100, 100);
         var panel = new Widget(counted, label, button, badge) { KeepsPicture = true }.On(new(SKColors.DarkSlateGray)).At(100, 400, 700, 500);
         var moving = new Widget().On(new(SKColors.Magenta)).At(1200, 300, 300, 300);
-        Stage.Add(new Canvas(0, panel, moving));
+        var window = new Widget(new Widget().On(new(SKColors.Teal)).At(-100, -100, 500, 500)) { Clips = true, KeepsPicture = true }.At(1200, 700, 300, 300);
+        Stage.Add(new Canvas(0, panel, moving, window));
 
         var changes = new (string Change, Action Make, int DrawsInside)[]
         {
             ("nothing yet", () => { }, 2),
             ("a label's colour", () => label.Colour = SKColors.Red, 2),
             ("the pointer over a button", () => Point(300, 800), 2),
-            ("the panel moved", () => panel.Offset = new Vector2(300, 0), 2),
+            ("the panel moved", () => panel.Offset = window.Offset = new Vector2(300, 0), 2),
             ("the panel turned", () => panel.Pose = new Pose(Turn: 5), 4),
             ("the panel faded", () => panel.Pose = new Pose(Opacity: 0.5f), 4),
             ("the panel back", () => panel.Pose = Pose.Rest, 2),

@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Bunker.Engine.Drawing;
+
+/// <summary>A surface to draw on off the screen, made again only when it is wanted at another size.</summary>
+internal sealed class Offscreen : IDisposable
+{
+    SKSurface? surface;
+    SKSizeI size;
+
+    /// <summary>A cleared canvas of that many pixels. What is clipped or moved on it lasts only until the next call.</summary>
+    public SKCanvas Begin(Painter painter, SKSizeI wanted)
+    {
+        if (surface is null || size != wanted)
+        {
+            surface?.Dispose();
+            (surface, size) = (painter.CreateSurface(wanted), wanted);
+        }
+
+        // A clip at the bottom of the stack would outlive any restore, so drawing starts one level up.
+        var canvas = surface.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        canvas.Clear();
+        canvas.Save();
+        return canvas;
+    }
+
+    /// <summary>What was drawn since <see cref="Begin"/>.</summary>
+    public SKImage Snapshot() => (surface ?? throw new InvalidOperationException("Nothing was drawn off the screen.")).Snapshot();
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        surface = null;
+    }
+}
