@@ -245,9 +245,13 @@ public sealed class TextManager : Singleton<TextManager>
         return string.Join("\n\n", paragraphs.Where(paragraph => !string.IsNullOrEmpty(paragraph)).DefaultIfEmpty(defaultValue));
     }
 
-    /// <summary>One of the tutorial's labels, or the caption of the step with that key.</summary>
-    public string GetTutorialText(string key) => MenuDefaults.Tutorial.Resolve(
-        Held?.tutorial, key, Held?.tutorial?.tutorialSteps?.FirstOrDefault(step => step.stepKey == key)?.stepText);
+    /// <summary>
+    /// One of the tutorial's labels, or the caption of the step with that key. A label left empty, or holding nothing but its
+    /// own key as a damaged catalogue does, counts as missing, so a button is never blank.
+    /// </summary>
+    public string GetTutorialText(string key) => Held?.tutorial?[key] is { Length: > 0 } text && text != key
+        ? text
+        : MenuDefaults.Tutorial.Resolve(null, key, Held?.tutorial?.tutorialSteps?.FirstOrDefault(step => step.stepKey == key)?.stepText);
 
     public string GetEndingText(string endingKey, string? defaultValue = null)
     {

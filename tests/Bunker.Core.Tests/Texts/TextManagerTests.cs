@@ -62,6 +62,18 @@ public class TextManagerTests
     }
 
     [Fact]
+    public void A_tutorial_label_left_empty_or_holding_its_own_key_takes_the_built_in_one()
+    {
+        using var game = new TestTexts(ru: """
+            { "tutorial": { "completionText": "completionText", "completeButtonText": "", "nextButtonText": "Дальше" } }
+            """);
+
+        Assert.Equal(
+            ["Обучение завершено!", "Завершить", "Дальше", "Пропустить"],
+            new[] { "completionText", "completeButtonText", "nextButtonText", "skipButtonText" }.Select(game.Texts.GetTutorialText));
+    }
+
+    [Fact]
     public void A_custom_ending_text_wins_and_the_debt_ending_names_a_collector()
     {
         using var game = new TestTexts(ru: """
