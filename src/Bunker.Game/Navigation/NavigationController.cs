@@ -35,13 +35,16 @@ public sealed class NavigationController : Singleton<NavigationController>
 
     public void SetHeaderVisibility(bool visible) => headerCanvas.Active = visible;
 
-    /// <summary>Stacks the panel, even when it stands in the stack already.</summary>
-    public void OpenPanel(BaseUI panel)
+    /// <summary>Stacks the panel, even when it stands in the stack already. None, or one on no canvas, only paces the advertising.</summary>
+    public void OpenPanel(BaseUI? panel)
     {
         if (IsRunOver)
             return;
 
         AdsController.Current.ShowInterstitial();
+        if (panel?.Root.FindAbove<Canvas>() is null)
+            return;
+
         if (GetCurrentPanel() is { } top && top != panel)
             Hide(top);
         HideCanvasesExcept(panel);

@@ -2,6 +2,7 @@ using Bunker.Core;
 using Bunker.Engine.Input;
 using Bunker.Game.Ads;
 using Bunker.Game.Menu;
+using Bunker.Game.Navigation;
 
 namespace Bunker.Game.Tests.Ads;
 
@@ -29,6 +30,25 @@ public sealed class AdvertisingTests
             game.Click("Back");
             return interrupted;
         }
+    }
+
+    [Fact]
+    public void Opening_no_panel_still_asks_for_an_interstitial_and_leaves_the_screen_as_it_was()
+    {
+        using var game = GameDriver.NewRun(advertising: true);
+        game.Host.FrameSeconds = 0.1f;
+        game.Click("Settings");
+        game.Advance(100);
+
+        NavigationController.Current.OpenPanel(null);
+        game.Step(2);
+        Assert.True(game.Find<PosterUI>().Active);
+        game.Click("Close");
+
+        Assert.IsType<SettingsUI>(NavigationController.Current.GetCurrentPanel());
+        Assert.True(game.Find<SettingsUI>().IsActiveInTree);
+        game.Click("Back");
+        Assert.True(game.CanClick("Settings"));
     }
 
     [Fact]
