@@ -35,6 +35,16 @@ public sealed class SpecialCharacterTests : VisitorTest
     }
 
     [Fact]
+    public void Someone_who_is_none_of_the_four_still_has_a_name_an_item_and_lines()
+    {
+        Assert.Equal(
+            ("Неизвестный персонаж", SpecialItemType.Shells, "Привет! Как дела?", "Привет! Как дела?", "Привет! Как дела?"),
+            (SpecialCharacterManager.GetCharacterName(None), SpecialCharacterManager.GetSpecialItemForCharacter(None),
+                SpecialCharacterManager.GetDefaultGreeting(None), SpecialCharacterManager.GetLoreDialogue(None), Family.GetCharacterDialogue(None, 3)));
+        Assert.False(Family.ShouldShowSpecialItem(None));
+    }
+
+    [Fact]
     public void A_character_eats_once_a_day()
     {
         Assert.True(Family.FeedCharacter(Lizka));

@@ -11,9 +11,13 @@ public sealed record SpecialCharacterData(SpecialCharacterType Type, SpecialItem
 {
     static readonly Phrase RoomName = new("specialCharacter.roomName", "Комната: {0}");
 
+    // Stands for a record that names none of the four, so that asking after him never fails.
+    static readonly SpecialCharacterData Nobody = new(SpecialCharacterType.None, SpecialItemType.Shells,
+        "Привет! Я особый персонаж.", "Привет! Как дела?", "Привет! Как дела?");
+
     public static IReadOnlyList<SpecialCharacterData> All { get; } = [CreateLizka(), CreateGenka(), CreateDruzhok(), CreateMaloy()];
 
-    public string Name => TextManager.Current.GetSpecialCharacterName(Type);
+    public string Name => Type is SpecialCharacterType.None ? "Неизвестный персонаж" : TextManager.Current.GetSpecialCharacterName(Type);
 
     public Sprite Picture => VisitorCast.Picture($"{Type}");
 
@@ -37,7 +41,7 @@ public sealed record SpecialCharacterData(SpecialCharacterType Type, SpecialItem
         "Малой: 'Привет! Хочешь поиграть со мной?'",
         "Малой: 'Моя игрушка - единственное, что осталось от старой жизни. Она помогает мне не скучать.'");
 
-    public static SpecialCharacterData Of(SpecialCharacterType type) => All.First(character => character.Type == type);
+    public static SpecialCharacterData Of(SpecialCharacterType type) => All.FirstOrDefault(character => character.Type == type) ?? Nobody;
 
     /// <summary>One of his phrases from the catalogue, or none when it has none.</summary>
     public string? PickPhrase() => Lines.Pick(TextManager.Current.GameTextsData?.specialCharacters?[Type]?.phrases);
