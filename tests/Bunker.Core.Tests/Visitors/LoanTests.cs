@@ -33,15 +33,17 @@ public sealed class LoanTests : VisitorTest
     }
 
     [Fact]
-    public void An_open_demand_comes_back_after_a_load_and_on_every_day_until_it_is_answered()
+    public void The_demand_is_made_once_and_an_open_one_comes_back_only_with_a_load()
     {
-        PassTo(31);
+        PassTo(34);
+        Assert.Equal([1150], Screens.Demands);
 
         Reload();
         Assert.Equal([1150], Screens.Demands);
 
-        PassTo(32);
-        Assert.Equal([1150, 1150], Screens.Demands);
+        PassTo(37);
+        Assert.Equal([1150], Screens.Demands);
+        Assert.True(Loan.IsDebtReturnRequested());
     }
 
     [Fact]

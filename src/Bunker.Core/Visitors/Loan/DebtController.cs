@@ -121,9 +121,10 @@ public sealed class DebtController : Singleton<DebtController>
 
     protected override void OnSetUp() => this.ListenToNewDays(HandleDayChanged);
 
+    // The collectors demand once per loan: an open demand is answered on its screen, not raised again each day.
     void HandleDayChanged(int newDay)
     {
-        if (!hasDebt || newDay < debtReturnDay)
+        if (!hasDebt || debtReturnRequested || newDay < debtReturnDay)
             return;
 
         Log.Warning($"DebtController: Наступил день возврата долга! День: {newDay} >= debtReturnDay: {debtReturnDay}");
