@@ -129,7 +129,7 @@ public sealed class TextManager : Singleton<TextManager>
     public string GetHamsterRevealGreeting() => Loaded?.uniqueGuests?.hamster?.revealGreetingMessage ?? GuestDefaults.HamsterReveal;
     public string GetHamsterRevealAcceptMessage() => Loaded?.uniqueGuests?.hamster?.revealAcceptMessage ?? GuestDefaults.HamsterAccepted;
     public string GetHamsterRevealRejectMessage() => Loaded?.uniqueGuests?.hamster?.revealRejectMessage ?? GuestDefaults.HamsterRejected;
-    public string GetBabkaSrakaRoomPhrase() => Lines.Pick(Held?.uniqueGuests?.babkaSraka?.roomPhrases) ?? "";
+    public string GetBabkaSrakaRoomPhrase(RandomSequence? chance = null) => Lines.Pick(Held?.uniqueGuests?.babkaSraka?.roomPhrases, chance) ?? "";
     public string GetRandomKollektoryName() => visitors.CollectorName();
     public string GetFondRequirement() => FundRequirement.Current(this);
     public string GetRandomFondRequirement() => FundRequirement.Random(this);
@@ -160,23 +160,23 @@ public sealed class TextManager : Singleton<TextManager>
     public string GetRandomMemeGreeting(string memeName) => TextFormat.Fill(Lines.Pick(Memes?.greetings, MemeDefaults.Greetings), memeName);
     public string GetRandomMemeAcceptMessage() => Lines.Pick(Memes?.acceptMessages, MemeDefaults.Accepted);
     public string GetRandomMemeRejectMessage() => Lines.Pick(Memes?.rejectMessages, MemeDefaults.Rejected);
-    public string GetRandomMemeRegularMessage() => Lines.Pick(Memes?.regularMessages, MemeDefaults.SmallTalk);
-    public string GetRandomMemeInfectedMessage() => Lines.Pick(Memes?.infectedMessages, MemeDefaults.Infected);
-    public string GetRandomMemeShootingMessage() => Lines.Pick(Memes?.shootingMessages, MemeDefaults.AtGunpoint);
-    public string GetRandomMemeLevel3Message() => Lines.Pick(Memes?.level3Messages, MemeDefaults.Possessed);
+    public string GetRandomMemeRegularMessage(RandomSequence? chance = null) => Lines.Pick(Memes?.regularMessages, MemeDefaults.SmallTalk, chance);
+    public string GetRandomMemeInfectedMessage(RandomSequence? chance = null) => Lines.Pick(Memes?.infectedMessages, MemeDefaults.Infected, chance);
+    public string GetRandomMemeShootingMessage(RandomSequence? chance = null) => Lines.Pick(Memes?.shootingMessages, MemeDefaults.AtGunpoint, chance);
+    public string GetRandomMemeLevel3Message(RandomSequence? chance = null) => Lines.Pick(Memes?.level3Messages, MemeDefaults.Possessed, chance);
     public string GetRandomCalmSuccessMessage() => Lines.Pick(Loaded?.calmMessages?.calmSuccessMessages, MemeDefaults.Calmed);
     public string GetRandomCalmFailureMessage() => Lines.Pick(Loaded?.calmMessages?.calmFailureMessages, MemeDefaults.Enraged);
 
-    public string GetInfectionMessage(int level) => Lines.Pick(level switch
+    public string GetInfectionMessage(int level, RandomSequence? chance = null) => Lines.Pick(level switch
     {
         1 => Held?.guestRoomUI?.infectionLevel1Messages,
         2 => Held?.guestRoomUI?.infectionLevel2Messages,
         3 => Held?.guestRoomUI?.infectionLevel3Messages,
         _ => null,
-    }) ?? "";
+    }, chance) ?? "";
 
-    public string GetFoodNeedPhrase(string foodName) =>
-        TextFormat.Fill(Lines.Pick(Ui?.dialogueUI?.needPhrases, MemeDefaults.Cravings), foodName);
+    public string GetFoodNeedPhrase(string foodName, RandomSequence? chance = null) =>
+        TextFormat.Fill(Lines.Pick(Ui?.dialogueUI?.needPhrases, MemeDefaults.Cravings, chance), foodName);
     public string GetRandomFoodRequestPhrase(FoodType type) =>
         TextFormat.Fill(Lines.Pick(Loaded?.foodRequestPhrases, MemeDefaults.Cravings), GetFoodName(type));
     public GuestRequestEntry? GetGuestRequestInfo(string gameType) =>

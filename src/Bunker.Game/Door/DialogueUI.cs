@@ -56,7 +56,7 @@ public sealed class DialogueUI : View
     public void ShowSpecialCharacterDialogue(GuestData specialCharacter)
     {
         var entry = TextManager.Current.GameTextsData?.specialCharacters?[specialCharacter.specialCharacterType];
-        Draw(specialCharacter, Lines.Pick(entry?.phrases) ?? specialCharacter.greetingMessage, note: null, answers: []);
+        Draw(specialCharacter, Lines.Pick(entry?.phrases, scatter) ?? specialCharacter.greetingMessage, note: null, answers: []);
     }
 
     /// <summary>The common end of an answer: the reply and then the action, or without a reply the action at once.</summary>

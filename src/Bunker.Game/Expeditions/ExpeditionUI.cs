@@ -15,6 +15,9 @@ public sealed class ExpeditionUI : BaseUI, IExpeditionScreen
     public required Label descText;
     public required Button doubleButton;
 
+    // The story is told anew at each showing, so it must not move the rules' dice.
+    readonly RandomSequence storyteller = new(seed: 1);
+
     ExpeditionResult? cachedResult;
 
     public void ShowResults(ExpeditionResult result)
@@ -64,10 +67,10 @@ public sealed class ExpeditionUI : BaseUI, IExpeditionScreen
             list.Add(entry);
     }
 
-    static string Story(string? lostName)
+    string Story(string? lostName)
     {
         var texts = TextManager.Current;
-        string? Line(string array) => texts.GetExpeditionTextArray(array) is { Length: > 0 } lines ? Dice.Pick(lines) : null;
+        string? Line(string array) => texts.GetExpeditionTextArray(array) is { Length: > 0 } lines ? storyteller.Pick(lines) : null;
 
         string?[] paragraphs =
         [

@@ -12,13 +12,15 @@ public sealed class GuestFigure : View
     public required Label nameText;
     public required Label guestText;
 
+    readonly RandomSequence chatter = new(seed: 1);
+
     public void Show(GuestData guest)
     {
         guestImage.Sprite = guest.GetGuestSprite();
         nameText.Active = !guest.IsSpecialCharacter;
         nameText.Saying(() => $"{RoomWords.GuestLabel()}: {guest.ShownName}");
         guestText.Text = "";
-        Say(guest, GuestLines.Mood(guest));
+        Say(guest, GuestLines.Mood(guest, chatter));
     }
 
     public void Say(GuestData guest, string line)
@@ -29,7 +31,7 @@ public sealed class GuestFigure : View
 
     public void Chat(GuestData guest)
     {
-        Say(guest, GuestLines.SmallTalk(guest));
+        Say(guest, GuestLines.SmallTalk(guest, chatter));
         AnimationController.Current.PlayGuestGesture(GuestMotions.Hop);
     }
 }

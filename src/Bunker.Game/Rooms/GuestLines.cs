@@ -6,7 +6,7 @@ using Bunker.Core.Visitors.Characters;
 
 namespace Bunker.Game.Rooms;
 
-/// <summary>Picks what a resident says. Every call draws anew.</summary>
+/// <summary>Picks what a resident says. Every call draws anew, from the screen's own <c>chance</c>: a line is only shown.</summary>
 static class GuestLines
 {
     static readonly Phrase CommonPlea =
@@ -20,26 +20,28 @@ static class GuestLines
     }
 
     /// <summary>What is most on the resident's mind.</summary>
-    public static string Mood(GuestData guest)
+    public static string Mood(GuestData guest, RandomSequence chance)
     {
-        var line = OwnLine(guest) ?? guest switch
+        var line = OwnLine(guest, chance) ?? guest switch
         {
             _ when guest.currentRequest.HasActiveRequest() => guest.currentRequest.requestText,
             { guestType: GuestType.QuestCharacter } => guest.greetingMessage,
-            { guestType: GuestType.Meme, isInfected: true, entityInfluenceLevel: 1 or 3 } => MemeLine(guest),
-            { isInfected: true } => Texts.GetInfectionMessage(guest.entityInfluenceLevel),
-            _ when guest.UnfedNeeds() is [var need, ..] => Texts.GetFoodNeedPhrase(Texts.GetFoodNameFromType(guest.requestedFoods[need].foodType)),
-            { guestType: GuestType.Meme } => MemeLine(guest),
+            { guestType: GuestType.Meme, isInfected: true, entityInfluenceLevel: 1 or 3 } => MemeLine(guest, chance),
+            { isInfected: true } => Texts.GetInfectionMessage(guest.entityInfluenceLevel, chance),
+            _ when guest.UnfedNeeds() is [var need, ..] =>
+                Texts.GetFoodNeedPhrase(Texts.GetFoodNameFromType(guest.requestedFoods[need].foodType), chance),
+            { guestType: GuestType.Meme } => MemeLine(guest, chance),
             _ => guest.greetingMessage,
         };
         return line.Length > 0 ? line : guest.greetingMessage;
     }
 
     /// <summary>The answer to a poke.</summary>
-    public static string SmallTalk(GuestData guest) =>
-        Lines.Pick(guest.roomPhrases) ?? OwnLine(guest) ?? (guest.guestType == GuestType.Meme ? MemeLine(guest) : guest.greetingMessage);
+    public static string SmallTalk(GuestData guest, RandomSequence chance) => Lines.Pick(guest.roomPhrases, chance)
+        ?? OwnLine(guest, chance) ?? (guest.guestType == GuestType.Meme ? MemeLine(guest, chance) : guest.greetingMessage);
 
-    public static string Plea(GuestData guest) => guest.guestType == GuestType.Meme ? Texts.GetRandomMemeShootingMessage() : CommonPlea.Text;
+    public static string Plea(GuestData guest, RandomSequence chance) =>
+        guest.guestType == GuestType.Meme ? Texts.GetRandomMemeShootingMessage(chance) : CommonPlea.Text;
 
     /// <summary>A line in the current language. One written as <c>Name: '...'</c> loses the name, which the bubble makes needless.</summary>
     public static string Spoken(GuestData guest, string line)
@@ -49,18 +51,18 @@ static class GuestLines
     }
 
     /// <summary>None for those who have no repertoire of their own.</summary>
-    static string? OwnLine(GuestData guest) => guest switch
+    static string? OwnLine(GuestData guest, RandomSequence chance) => guest switch
     {
         { guestType: GuestType.SpecialCharacter, specialCharacterType: SpecialCharacterType.None } => guest.greetingMessage,
         { guestType: GuestType.SpecialCharacter, specialCharacterType: var type } =>
-            SpecialCharacterData.Of(type).PickPhrase()
+            SpecialCharacterData.Of(type).PickPhrase(chance)
             ?? SpecialCharacterManager.Current.GetCharacterDialogue(type, TimeController.Current.CurrentDay),
-        { uniqueGuestType: UniqueGuestType.BabkaSraka } => Texts.GetBabkaSrakaRoomPhrase(),
+        { uniqueGuestType: UniqueGuestType.BabkaSraka } => Texts.GetBabkaSrakaRoomPhrase(chance),
         _ => null,
     };
 
-    static string MemeLine(GuestData meme) =>
-        meme.IsPossessed ? Texts.GetRandomMemeLevel3Message()
-        : meme.isInfected ? Texts.GetRandomMemeInfectedMessage()
-        : Texts.GetRandomMemeRegularMessage();
+    static string MemeLine(GuestData meme, RandomSequence chance) =>
+        meme.IsPossessed ? Texts.GetRandomMemeLevel3Message(chance)
+        : meme.isInfected ? Texts.GetRandomMemeInfectedMessage(chance)
+        : Texts.GetRandomMemeRegularMessage(chance);
 }

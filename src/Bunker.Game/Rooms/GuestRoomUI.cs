@@ -26,6 +26,8 @@ public sealed class GuestRoomUI : BaseUI
     public required MiniGamePanelUI miniGamePanelUI;
     public required GuestDocsUI guestDocsUI;
 
+    readonly RandomSequence furnishing = new(seed: 1);
+
     RoomGuest? currentRoomGuest;
     RoomInfo currentRoomInfo;
 
@@ -53,7 +55,7 @@ public sealed class GuestRoomUI : BaseUI
         ForceHideResourceShortagePopup();
 
         currentRoomGuest = roomGuest;
-        currentRoomInfo = HasGuest() ? RoomBackgrounds.Furnish(roomInfo) : roomInfo;
+        currentRoomInfo = HasGuest() ? RoomBackgrounds.Furnish(roomInfo, furnishing) : roomInfo;
         backgroundRoomImage.Sprite = HasGuest() ? RoomBackgrounds.Of(currentRoomInfo) : RoomBackgrounds.Bare;
         OnRoomDataChanged.Raise(roomInfo with { roomName = PlateText ?? "" });
         Redraw();

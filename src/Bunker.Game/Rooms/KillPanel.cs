@@ -19,6 +19,8 @@ public sealed class KillPanel : View
     public required Button forgiveButton;
     public required Button shootInChillButton;
 
+    readonly RandomSequence chatter = new(seed: 1);
+
     bool hasFired;
 
     /// <summary>Raised once after a fatal shot: when the scene has played out, or as soon as it is hidden.</summary>
@@ -28,7 +30,7 @@ public sealed class KillPanel : View
     public void Open(GuestData guest, bool offersChoice)
     {
         Sfx.Play(SoundType.ButtonClick);
-        var plea = GuestLines.Plea(guest);
+        var plea = GuestLines.Plea(guest, chatter);
         killGuestText.Saying(() => $"'{guest.ShownName}: {TextManager.Current.Translate(plea)}'");
         killGuestAvatar.Sprite = guest.GetGuestSprite();
         choicePanel.Active = offersChoice;

@@ -12,12 +12,13 @@ static class RoomBackgrounds
 
     public static Sprite Of(RoomInfo room) => IsFurnished(room) ? Art($"Places/Room{room.backgroundSpriteIndex + 1}") : Bare;
 
-    public static RoomInfo Furnish(RoomInfo room)
+    /// <param name="choice">Not the rules' dice: visiting a room must not change what happens next.</param>
+    public static RoomInfo Furnish(RoomInfo room, RandomSequence choice)
     {
         if (IsFurnished(room))
             return room;
 
-        var index = Dice.Range(0, Count);
+        var index = choice.Range(0, Count);
         RoomController.Current.SetRoomBackgroundSpriteIndex(room.roomId, index);
         return room with { backgroundSpriteIndex = index };
     }

@@ -44,17 +44,18 @@ public sealed record SpecialCharacterData(SpecialCharacterType Type, SpecialItem
     public static SpecialCharacterData Of(SpecialCharacterType type) => All.FirstOrDefault(character => character.Type == type) ?? Nobody;
 
     /// <summary>One of his phrases from the catalogue, or none when it has none.</summary>
-    public string? PickPhrase() => Lines.Pick(TextManager.Current.GameTextsData?.specialCharacters?[Type]?.phrases);
+    public string? PickPhrase(RandomSequence? chance = null) => Lines.Pick(TextManager.Current.GameTextsData?.specialCharacters?[Type]?.phrases, chance);
 
     /// <summary>A resident and a room made up for the guest-room screen. Neither is in the rooms grid.</summary>
-    public (RoomGuest Resident, RoomInfo Room) CreateRoom()
+    /// <param name="chance">Picks his first words, which are only shown.</param>
+    public (RoomGuest Resident, RoomInfo Room) CreateRoom(RandomSequence chance)
     {
         var guest = new GuestData
         {
             guestType = GuestType.SpecialCharacter,
             specialCharacterType = Type,
             guestName = Name,
-            greetingMessage = PickPhrase() ?? Introduction,
+            greetingMessage = PickPhrase(chance) ?? Introduction,
             guestSprite = Picture,
         };
         var room = new RoomInfo($"special_{Type}", RoomName.Format(Name), isOccupied: true, backgroundSpriteIndex: 0);

@@ -35,6 +35,9 @@ public sealed class WaveController : Component
     public IReadOnlyList<Waves> _waves = [];
 
     Sprite[] sprites = [];
+
+    // An enemy's look is drawn apart from the rules' dice, which place the waves.
+    readonly RandomSequence looks = new(seed: 1);
     Queue<WaveSettings> yetToCome = [];
     Routine? spawner;
     int _activeEnemies;
@@ -129,7 +132,7 @@ public sealed class WaveController : Component
 
             var enemy = next.EnemyTemplate();
             enemy.Node.Position = next.CurrentSpawner.WorldPosition;
-            enemy.Init(sprites.Length > 0 ? Dice.Pick(sprites) : null, _camera, _targetposition);
+            enemy.Init(sprites.Length > 0 ? looks.Pick(sprites) : null, _camera, _targetposition);
             Stage.Add(enemy.Node);
             _activeEnemies++;
             yetToCome.Dequeue();

@@ -16,6 +16,9 @@ public sealed class SpecialCharacterIconUI : View
 
     SpecialCharacterType characterType;
 
+    // A moment of the icon's own, drawn apart from the rules' dice, which opening the cameras must not move.
+    RandomSequence stagger = new(0);
+
     public event Action<SpecialCharacterType>? OnClicked;
 
     public static string GetCharacterNameByType(SpecialCharacterType type) => TextManager.Current.GetSpecialCharacterName(type);
@@ -29,6 +32,7 @@ public sealed class SpecialCharacterIconUI : View
     public void SetCharacterType(SpecialCharacterType type)
     {
         characterType = type;
+        stagger = new RandomSequence((int)type);
         portrait.Sprite = GetCharacterSprite();
         button.Named($"{type}").Saying(GetCharacterName);
     }
@@ -41,7 +45,7 @@ public sealed class SpecialCharacterIconUI : View
 
     protected override void OnEnabled()
     {
-        var delay = Dice.Range(0, MaxDelay);
+        var delay = stagger.Range(0, MaxDelay);
         characterAnimator.Enabled = false;
         After(Wait.Seconds(delay), () =>
         {

@@ -9,6 +9,8 @@ public sealed class SpecialCharacterPanelController : View
     public required IReadOnlyList<SpecialCharacterIconUI> characterIcons;
     public required GuestRoomUI guestRoomUI;
 
+    readonly RandomSequence chatter = new(seed: 1);
+
     protected override void OnSetUp()
     {
         foreach (var icon in characterIcons)
@@ -26,7 +28,7 @@ public sealed class SpecialCharacterPanelController : View
     void HandleCharacterClicked(SpecialCharacterType type)
     {
         Log.Warning($"SpecialCharacterPanelController: Character clicked: {type}");
-        var (resident, room) = SpecialCharacterData.Of(type).CreateRoom();
+        var (resident, room) = SpecialCharacterData.Of(type).CreateRoom(chatter);
         NavigationController.Current.OpenPanel(guestRoomUI);
         guestRoomUI.UpdateRoomUI(resident, room);
     }

@@ -7,6 +7,9 @@ sealed class TrojanBoard() : RepairBoard("Trojans", "VirusesClean")
 
     public required IReadOnlyList<Trojan> trojans;
 
+    // Which horses appear is only a look, so it leaves the rules' dice alone.
+    readonly RandomSequence breeding = new(seed: 1);
+
     public override int Goal => trojans.Count;
 
     /// <summary>A tap beside the horses does nothing.</summary>
@@ -16,7 +19,7 @@ sealed class TrojanBoard() : RepairBoard("Trojans", "VirusesClean")
     {
         Log.Info("MiniGamePanelUI: Активирована панель для мини-игры с троянами");
         int[] breeds = [.. Enumerable.Range(0, Breeds)];
-        Dice.Shuffle(breeds);
+        breeding.Shuffle(breeds);
         Log.Info($"MiniGamePanelUI: Выбраны трояны с индексами: {string.Join(", ", breeds.Take(Goal))}");
         Log.Info($"MiniGamePanelUI: Доступно картинок троянов: {Breeds}");
         Log.Info($"MiniGamePanelUI: Доступно Image компонентов: {trojans.Count}");
