@@ -1,5 +1,8 @@
+using Bunker.Core.Calendar;
 using Bunker.Core.Repairs;
 using Bunker.Core.Texts;
+using Bunker.Core.Visitors.Loan;
+using Bunker.Game.Endings;
 
 namespace Bunker.Game.Tests;
 
@@ -26,6 +29,28 @@ public sealed class LookingTests
         game.Click("Lizka");
         game.Click(room.guestPanel.guestAvatarButton);
 
+        Assert.Equal(dice, Dice.State);
+    }
+
+    [Fact]
+    public void Reading_the_debt_ending_in_each_language_leaves_the_dice_alone()
+    {
+        using var game = GameDriver.NewRun();
+        DebtController.Current.TakeDebt();
+        TimeController.Current.SetDay(30, false, false);
+        game.EndDay();
+        game.Click("Back");
+        game.Click("Не отдавать");
+        var (ending, dice) = (game.Find<EndingUI>(), Dice.State);
+
+        // Each language names a collector anew as the text is drawn.
+        foreach (var language in (GameLanguage[])[GameLanguage.English, GameLanguage.Spanish, GameLanguage.Russian])
+        {
+            LocalizationManager.Current.SetLanguage(language);
+            Assert.NotEmpty(ending.endingDescriptionText.Text);
+        }
+
+        Assert.Equal("debt", ending.Shown?.endingKey);
         Assert.Equal(dice, Dice.State);
     }
 }

@@ -130,7 +130,7 @@ public sealed class TextManager : Singleton<TextManager>
     public string GetHamsterRevealAcceptMessage() => Loaded?.uniqueGuests?.hamster?.revealAcceptMessage ?? GuestDefaults.HamsterAccepted;
     public string GetHamsterRevealRejectMessage() => Loaded?.uniqueGuests?.hamster?.revealRejectMessage ?? GuestDefaults.HamsterRejected;
     public string GetBabkaSrakaRoomPhrase(RandomSequence? chance = null) => Lines.Pick(Held?.uniqueGuests?.babkaSraka?.roomPhrases, chance) ?? "";
-    public string GetRandomKollektoryName() => visitors.CollectorName();
+    public string GetRandomKollektoryName(RandomSequence? chance = null) => visitors.CollectorName(chance);
     public string GetFondRequirement() => FundRequirement.Current(this);
     public string GetRandomFondRequirement() => FundRequirement.Random(this);
     public string GetVoenkomGreeting(int sentToService) => visitors.VoenkomGreeting(sentToService);
@@ -253,13 +253,14 @@ public sealed class TextManager : Singleton<TextManager>
         ? text
         : MenuDefaults.Tutorial.Resolve(null, key, Held?.tutorial?.tutorialSteps?.FirstOrDefault(step => step.stepKey == key)?.stepText);
 
-    public string GetEndingText(string endingKey, string? defaultValue = null)
+    /// <param name="chance">Names the collector in the debt ending.</param>
+    public string GetEndingText(string endingKey, string? defaultValue = null, RandomSequence? chance = null)
     {
         if (Held?.endings?.customDialogueTexts?[endingKey] is { } custom)
             return custom;
 
         var text = MenuDefaults.Endings.Resolve(Held?.endings, endingKey, defaultValue);
-        return endingKey == "debt" ? TextFormat.Fill(text, GetRandomKollektoryName() is { Length: > 0 } name ? name : "Неизвестный") : text;
+        return endingKey == "debt" ? TextFormat.Fill(text, GetRandomKollektoryName(chance) is { Length: > 0 } name ? name : "Неизвестный") : text;
     }
 
     // The menus and the defence

@@ -54,7 +54,8 @@ sealed class VisitorLines(CatalogueStore store)
 
     public string RejectMessage(UniqueGuestType type) => Fill(type, Entry(type)?.rejectMessage ?? "Понятно...");
 
-    public string CollectorName() => Lines.Pick(store.Loaded?.regularGuests?.kollektoryNames, GuestDefaults.CollectorNames);
+    public string CollectorName(RandomSequence? chance = null) =>
+        Lines.Pick(store.Loaded?.regularGuests?.kollektoryNames, GuestDefaults.CollectorNames, chance);
 
     public string VoenkomGreeting(int sentToService) => store.Loaded?.militaryServiceTexts?.voenkomGreetings is { Length: > 0 } greetings
         ? greetings[Math.Clamp(sentToService, 0, greetings.Length - 1)]

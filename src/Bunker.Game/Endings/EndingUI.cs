@@ -15,6 +15,9 @@ public sealed class EndingUI : BaseUI, IEndingScreen
     public required Button exitToMenuButton;
     public required Button continueForAdsButton;
 
+    // Names the collector of the debt ending, which is only read, apart from the rules' dice.
+    readonly RandomSequence naming = new(seed: 1);
+
     public EndingUI() => hasBackButton = false;
 
     /// <summary>The ending on screen, if any.</summary>
@@ -39,7 +42,7 @@ public sealed class EndingUI : BaseUI, IEndingScreen
         Shown = endingData;
         endingImage.Sprite = endingData.endingSprite ?? Art($"Endings/{endingData.endingKey}");
         endingTitleText.Saying(() => TextManager.Current.GetEndingText($"{endingData.endingKey}Title", ""));
-        endingDescriptionText.Saying(() => TextManager.Current.GetEndingText(endingData.endingKey, ""));
+        endingDescriptionText.Saying(() => TextManager.Current.GetEndingText(endingData.endingKey, "", naming));
         continueForAdsButton.Interactable = SaveController.Instance.HasSavedGame();
         Root.FindAbove<Canvas>()?.Active = true;
         Active = true;
