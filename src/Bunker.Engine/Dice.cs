@@ -14,6 +14,12 @@ public static class Dice
 
     public static void Seed(int seed) => sequence = new RandomSequence(seed);
 
+    /// <summary>
+    /// A sequence for decoration, seeded from where the rules stand: it differs from run to run, and drawing from it never
+    /// moves the rules.
+    /// </summary>
+    public static RandomSequence Apart() => new(unchecked((int)sequence.State ^ (int)(sequence.State >> 32)));
+
     /// <inheritdoc cref="RandomSequence.Fraction"/>
     public static float Fraction() => sequence.Fraction();
 

@@ -25,7 +25,7 @@ public sealed class DialogueUI : View
     public required IReadOnlyList<AnswerButton> answerButtons;
 
     // Decoration must leave the rules' dice alone.
-    readonly RandomSequence scatter = new(seed: 1);
+    readonly RandomSequence scatter = Dice.Apart();
     Conversation? conversation;
     (string Text, Action Finish)? reply;
 

@@ -16,7 +16,7 @@ public sealed class ExpeditionUI : BaseUI, IExpeditionScreen
     public required Button doubleButton;
 
     // The story is told anew at each showing, so it must not move the rules' dice.
-    readonly RandomSequence storyteller = new(seed: 1);
+    readonly RandomSequence storyteller = Dice.Apart();
 
     ExpeditionResult? cachedResult;
 

@@ -12,7 +12,7 @@ public sealed class GuestFigure : View
     public required Label nameText;
     public required Label guestText;
 
-    readonly RandomSequence chatter = new(seed: 1);
+    readonly RandomSequence chatter = Dice.Apart();
 
     public void Show(GuestData guest)
     {

@@ -26,7 +26,7 @@ public sealed class GuestRoomUI : BaseUI
     public required MiniGamePanelUI miniGamePanelUI;
     public required GuestDocsUI guestDocsUI;
 
-    readonly RandomSequence furnishing = new(seed: 1);
+    readonly RandomSequence furnishing = Dice.Apart();
 
     RoomGuest? currentRoomGuest;
     RoomInfo currentRoomInfo;

@@ -19,7 +19,7 @@ public sealed class KillPanel : View
     public required Button forgiveButton;
     public required Button shootInChillButton;
 
-    readonly RandomSequence chatter = new(seed: 1);
+    readonly RandomSequence chatter = Dice.Apart();
 
     bool hasFired;
 

@@ -48,7 +48,7 @@ public sealed class GarageUI : View
     public required Button repairButton;
     public required Animator wrench;
 
-    readonly RandomSequence variety = new(seed: 1);
+    readonly RandomSequence variety = Dice.Apart();
     int? previousEquipmentCondition;
 
     static int Condition => Math.Max(0, Perfect - WearPerDay * TimeController.Current.CurrentDay);

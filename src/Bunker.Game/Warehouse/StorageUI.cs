@@ -28,7 +28,7 @@ public sealed class StorageUI : View
     public required InventoryUI inventoryUI;
 
     // Decoration must leave the rules' dice alone.
-    readonly RandomSequence variety = new(seed: 1);
+    readonly RandomSequence variety = Dice.Apart();
     int? previousTotalResources;
 
     static int TotalResources => (int)Math.Min(int.MaxValue, ResourceController.StoredTypes.Sum(type => (long)ResourceController.Current.GetAmount(type)));

@@ -56,4 +56,21 @@ public sealed class StorageTests : IDisposable
         Dice.State = state;
         Assert.Equal(rolls, Roll());
     }
+
+    [Fact]
+    public void Decoration_apart_from_the_dice_differs_by_seed_and_never_moves_them()
+    {
+        int[] Decorate(int seed)
+        {
+            Dice.Seed(seed);
+            var state = Dice.State;
+            var decoration = Dice.Apart();
+            int[] picks = [.. Enumerable.Range(0, 20).Select(_ => decoration.Range(0, 1000))];
+            Assert.Equal(state, Dice.State);
+            return picks;
+        }
+
+        Assert.Equal(Decorate(5), Decorate(5));
+        Assert.NotEqual(Decorate(5), Decorate(6));
+    }
 }

@@ -37,7 +37,7 @@ public sealed class WaveController : Component
     Sprite[] sprites = [];
 
     // An enemy's look is drawn apart from the rules' dice, which place the waves.
-    readonly RandomSequence looks = new(seed: 1);
+    readonly RandomSequence looks = Dice.Apart();
     Queue<WaveSettings> yetToCome = [];
     Routine? spawner;
     int _activeEnemies;

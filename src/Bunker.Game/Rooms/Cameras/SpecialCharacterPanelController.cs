@@ -9,7 +9,7 @@ public sealed class SpecialCharacterPanelController : View
     public required IReadOnlyList<SpecialCharacterIconUI> characterIcons;
     public required GuestRoomUI guestRoomUI;
 
-    readonly RandomSequence chatter = new(seed: 1);
+    readonly RandomSequence chatter = Dice.Apart();
 
     protected override void OnSetUp()
     {

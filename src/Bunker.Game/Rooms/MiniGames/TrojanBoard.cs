@@ -8,7 +8,7 @@ sealed class TrojanBoard() : RepairBoard("Trojans", "VirusesClean")
     public required IReadOnlyList<Trojan> trojans;
 
     // Which horses appear is only a look, so it leaves the rules' dice alone.
-    readonly RandomSequence breeding = new(seed: 1);
+    readonly RandomSequence breeding = Dice.Apart();
 
     public override int Goal => trojans.Count;
 
