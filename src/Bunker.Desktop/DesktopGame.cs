@@ -37,9 +37,10 @@ public sealed class DesktopGame : IDisposable
 
     public void RunFrame(float seconds)
     {
-        var viewport = Window.Viewport;
+        var size = Window.Size;
+        var viewport = size.Pixels;
         capture.Read();
-        WindowInput.Read(viewport);
+        WindowInput.Read(size);
         var scene = Stage.SceneIndex;
         runtime.Step(seconds);
         if (scene >= 0 && scene != Stage.SceneIndex)

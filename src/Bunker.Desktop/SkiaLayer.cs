@@ -75,8 +75,15 @@ public sealed class SkiaLayer : IDisposable
     {
         using var pixels = surface!.PeekPixels();
         Raylib.UpdateTexture(upload, (void*)pixels.GetPixels());
+
+        // Counted in pixels: the library's own scale for flat drawing was fixed when the window opened, at a size it may not have had.
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, size.PixelWidth, size.PixelHeight, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        var whole = new Rectangle(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var whole = new Rectangle(0, 0, size.PixelWidth, size.PixelHeight);
         Raylib.DrawTexturePro(upload, new Rectangle(0, 0, upload.Width, upload.Height), whole, default, 0, Color.White);
         Raylib.EndBlendMode();
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Bunker.Engine.Drawing;
@@ -22,12 +23,32 @@ public sealed class Window : IDisposable
         Raylib.SetTraceLogCallback(&HearLibrary);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(1280, 720, title);
+
+        // The library scales the pointer by the size asked for over the size given, once, while the window manager may still be
+        // fitting the window; it never scales it again. So the pointer is taken as the system reports it and mapped by Size.
+        Raylib.SetMouseScale(1, 1);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 
+    /// <summary>
+    /// Read afresh each time, since the window manager places, fits and resizes the window when it likes. The library's own screen
+    /// size lags behind it.
+    /// </summary>
+    public static WindowSize Size
+    {
+        get
+        {
+            var pixels = new Viewport(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+            // X11 and Windows report the pointer in the picture's own pixels, dense or not; macOS reports it in points.
+            var pixelsPerPoint = OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One;
+            return new(new Vector2(pixels.PixelWidth, pixels.PixelHeight) / pixelsPerPoint, pixels);
+        }
+    }
+
     /// <summary>In the display's own pixels, of which a dense display has more than one to a window point.</summary>
-    public static Viewport Viewport => new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+    public static Viewport Viewport => Size.Pixels;
 
     /// <summary>The icon is drawn in the background and appears at a later <see cref="Update"/>.</summary>
     public void SetIcon(Sprite sprite) => icon = Task.Run(() => sprite.Rasterise(IconSize, IconSize));

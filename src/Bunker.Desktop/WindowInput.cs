@@ -1,5 +1,3 @@
-using System.Numerics;
-using Bunker.Engine.Drawing;
 using Bunker.Engine.Input;
 using Raylib_cs;
 
@@ -31,10 +29,9 @@ static class WindowInput
 
     static bool isReleaseWatched;
 
-    public static void Read(Viewport viewport)
+    public static void Read(WindowSize window)
     {
-        var pixelsPerPoint = new Vector2(viewport.PixelWidth, viewport.PixelHeight) / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Controls.Pointer = viewport.ToUnits(Raylib.GetMousePosition() * pixelsPerPoint);
+        Controls.Pointer = window.ToUnits(Raylib.GetMousePosition());
         Controls.Wheel = Raylib.GetMouseWheelMove();
         ReadLeftButton();
         Controls.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
