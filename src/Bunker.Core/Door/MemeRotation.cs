@@ -20,9 +20,11 @@ sealed class MemeRotation
         return used[^1];
     }
 
+    /// <summary>Keeps each position of the roster once, so that the list never grows past the roster, and never past what a
+    /// save may hold, however the file was edited.</summary>
     public void Restore(IEnumerable<int> alreadyUsed, int rosterSize)
     {
-        used = [.. alreadyUsed];
+        used = [.. alreadyUsed.Where(index => index >= 0 && index < rosterSize).Distinct()];
         var rest = Enumerable.Range(0, rosterSize).Except(used).ToList();
         Dice.Shuffle(rest);
         available = new Queue<int>(rest);

@@ -113,4 +113,17 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.False(SaveController.Current.LoadGame());
         Assert.Equal(1, TimeController.Current.CurrentDay);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Used_memes_edited_to_the_longest_list_are_kept_to_the_roster_so_the_next_save_loads(int step)
+    {
+        bunker.SaveAndContinue(data => data.usedMemeIndices = [.. Enumerable.Range(0, 1000).Select(index => index * step)]);
+        new RandomPlayer(1).PlayDays(3);
+
+        Assert.InRange(Save().usedMemeIndices.Length, 1, Enum.GetValues<MemeType>().Length);
+        bunker.Continue();
+        Assert.False(SaveController.Current.HasLoadFailed);
+    }
 }
