@@ -4,10 +4,14 @@ namespace Bunker.Desktop;
 public sealed record Options(string DataFolder, int Seed)
 {
     public const string Usage = """
-        Usage: FiftyDays [--data-dir DIR] [--seed N]
+        Usage: FiftyDays [--data-dir DIR] [--seed N] [--help]
           --data-dir DIR  keep the save, the settings and the log in DIR
           --seed N        start the random source from the integer N
+          --help          show this and start nothing
         """;
+
+    /// <summary>Whether any argument asks for the usage, which is then all that is wanted.</summary>
+    public static bool AsksForHelp(ReadOnlySpan<string> arguments) => arguments.Contains("--help") || arguments.Contains("-h");
 
     /// <summary>None when the arguments are not understood.</summary>
     public static Options? Parse(ReadOnlySpan<string> arguments)

@@ -1,5 +1,11 @@
 using Bunker.Desktop;
 
+if (Options.AsksForHelp(args))
+{
+    Console.WriteLine(Options.Usage);
+    return 0;
+}
+
 if (Options.Parse(args) is not { } options)
 {
     Console.Error.WriteLine(Options.Usage);
