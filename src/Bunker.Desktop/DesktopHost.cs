@@ -52,5 +52,16 @@ sealed class DesktopHost(string folder) : IHost, IDisposable
 
     public void Quit() => HasQuit = true;
 
-    public void Dispose() => log.Dispose();
+    // The last lines go to the disk as the log closes; a full disk refuses them, and quitting goes on without them.
+    public void Dispose()
+    {
+        try
+        {
+            log.Dispose();
+        }
+        catch (IOException exception)
+        {
+            Console.Error.WriteLine($"The log could not be finished: {exception.Message}");
+        }
+    }
 }
