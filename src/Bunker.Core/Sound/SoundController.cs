@@ -169,7 +169,7 @@ public sealed class SoundController : OnDemand<SoundController>
     /// <summary>Takes the volumes from the settings store. It writes nothing back, so a volume that was never chosen stays unset.</summary>
     public void LoadSettings()
     {
-        ApplyVolumes(Settings.GetFloat(MasterVolumeKey, 1), Settings.GetFloat(MusicVolumeKey, 1));
+        ApplyVolumes(Settings.GetFloat(MasterVolumeKey, 1, 0, 1), Settings.GetFloat(MusicVolumeKey, 1, 0, 1));
         Log.Info($"SoundController: Loaded settings - Master: {masterVolume}, Music: {musicVolume}");
     }
 

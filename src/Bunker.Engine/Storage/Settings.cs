@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -18,6 +19,12 @@ public static class Settings
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    /// <summary>A stored number that the game would never store is brought within its range, with a warning.</summary>
+    public static int GetInt(string key, int fallback, int least, int most) => Within(key, GetInt(key, fallback), least, most);
+
+    /// <inheritdoc cref="GetInt(string, int, int, int)"/>
+    public static float GetFloat(string key, float fallback, float least, float most) => Within(key, GetFloat(key, fallback), least, most);
 
     public static void Set(string key, int value) => Store(key, value);
 
@@ -69,6 +76,14 @@ public static class Settings
     }
 
     static T Get<T>(string key, T fallback) => values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+
+    static T Within<T>(string key, T value, T least, T most) where T : INumber<T>
+    {
+        var within = T.Clamp(value, least, most);
+        if (within != value)
+            Log.Warning($"The setting {key} holds {value}, outside {least}..{most}, so {within} applies.");
+        return within;
+    }
 
     static void Store(string key, JsonNode? value)
     {

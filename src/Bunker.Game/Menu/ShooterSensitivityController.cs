@@ -39,7 +39,7 @@ public sealed class ShooterSensitivityController : OnDemand<ShooterSensitivityCo
     protected override void OnWake()
     {
         if (Settings.Has(SENSITIVITY_PREF_KEY))
-            currentSensitivity = Limit(Settings.GetFloat(SENSITIVITY_PREF_KEY, DEFAULT_SENSITIVITY));
+            currentSensitivity = Settings.GetFloat(SENSITIVITY_PREF_KEY, DEFAULT_SENSITIVITY, MIN_SENSITIVITY, MAX_SENSITIVITY);
         else
             SaveSensitivity();
     }

@@ -21,6 +21,16 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, 5, 0)]
+    [InlineData(100000, 10, 1)]
+    [InlineData(-3, 1, 1)]
+    public void A_stored_number_is_brought_within_its_range_with_a_warning(int stored, int read, int warnings)
+    {
+        Settings.Set("waves", stored);
+        Assert.Equal((read, warnings), (Settings.GetInt("waves", 1, 1, 10), host.Warnings.Count));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("[1]")]
     [InlineData("{\"waves\": 3")]

@@ -6,6 +6,7 @@ using Bunker.Core.Guests;
 using Bunker.Core.Saving;
 using Bunker.Core.Sound;
 using Bunker.Core.Stocks;
+using Bunker.Core.Visitors;
 using Bunker.Core.Visitors.Antagonist;
 using Bunker.Core.Visitors.Loan;
 using Bunker.Engine.Input;
@@ -138,6 +139,17 @@ public sealed class SessionTests
         game.Advance(5);
         Assert.Equal([ShooterSessionResult.Completed(2)], results);
         Assert.Equal(3, BrodekController.Current.GetDefenseWaveCount());
+    }
+
+    [Theory]
+    [InlineData(100000, BrodekController.MostDefenceWaves, 1)]
+    [InlineData(-4, 5, 1)]
+    [InlineData(3, 3, 0)]
+    public void The_stored_wave_count_is_kept_to_what_a_run_can_ask_for(int stored, int waves, int warnings)
+    {
+        using var game = Fighting.Survival(stored);
+        Assert.Equal(waves, game.Find<WaveController>()._waves.Count);
+        Assert.Equal(warnings, game.Host.Warnings.Count(warning => warning.Contains(IDefenceLauncher.WaveCountKey)));
     }
 
     [Fact]

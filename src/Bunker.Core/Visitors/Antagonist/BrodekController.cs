@@ -14,6 +14,9 @@ public sealed class BrodekController : Singleton<BrodekController>
     // More than any run can win. It keeps an edited save from asking for an endless siege.
     const int MostDefences = 100;
 
+    /// <summary>The most waves that any defence of a run asks for.</summary>
+    public const int MostDefenceWaves = MostDefences + FirstDefenceWaves;
+
     // Lets the first day's ordinary guest reach the door ahead of him.
     const float FirstVisitDelay = 0.1f;
 

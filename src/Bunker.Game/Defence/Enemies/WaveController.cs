@@ -1,4 +1,5 @@
 using Bunker.Core.Visitors;
+using Bunker.Core.Visitors.Antagonist;
 using Bunker.Engine.Drawing;
 using Bunker.Engine.Storage;
 using Bunker.Engine.World;
@@ -56,7 +57,8 @@ public sealed class WaveController : Component
     protected override void OnSetUp()
     {
         LoadSprites();
-        if (Settings.GetInt(IDefenceLauncher.WaveCountKey) is > 0 and var stored)
+        // Nothing stored, or nothing above none, leaves the scene's own count.
+        if (Settings.GetInt(IDefenceLauncher.WaveCountKey, 0, 0, BrodekController.MostDefenceWaves) is > 0 and var stored)
         {
             _numberOfWaves = stored;
             Log.Info($"WaveController: Количество волн из настроек: {stored}");
