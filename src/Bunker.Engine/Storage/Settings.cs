@@ -8,7 +8,7 @@ namespace Bunker.Engine.Storage;
 public static class Settings
 {
     static JsonObject values = [];
-    static bool changed;
+    static bool changed, isRefused;
 
     public static string FilePath => UserFiles.PathOf("settings.json");
 
@@ -48,18 +48,21 @@ public static class Settings
         try
         {
             UserFiles.WriteAtomically(FilePath, values.ToString());
-            changed = false;
+            (changed, isRefused) = (false, false);
         }
         catch (Exception exception) when (UserFiles.IsDiskFailure(exception))
         {
-            Log.Error($"The settings could not be written: {exception.Message}");
+            // A slider flushes at every step, and the disk refuses each in the same words.
+            if (!isRefused)
+                Log.Error($"The settings could not be written: {exception.Message}");
+            isRefused = true;
         }
     }
 
     internal static void Load()
     {
         values = [];
-        changed = false;
+        (changed, isRefused) = (false, false);
         if (!File.Exists(FilePath))
             return;
 
@@ -75,7 +78,18 @@ public static class Settings
         }
     }
 
-    static T Get<T>(string key, T fallback) => values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
+    // A value of the wrong kind is dropped, so that it is reported once and the next write leaves it out.
+    static T Get<T>(string key, T fallback)
+    {
+        if (!values.TryGetPropertyValue(key, out var stored))
+            return fallback;
+        if (stored is JsonValue value && value.TryGetValue(out T? typed))
+            return typed;
+
+        Log.Warning($"The setting {key} holds {stored?.ToJsonString() ?? "null"}, not a {typeof(T).Name}, so {fallback} applies.");
+        Remove(key);
+        return fallback;
+    }
 
     static T Within<T>(string key, T value, T least, T most) where T : INumber<T>
     {

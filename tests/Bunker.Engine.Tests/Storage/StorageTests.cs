@@ -10,14 +10,17 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Settings_survive_a_restart_and_a_wrong_type_gives_the_fallback()
+    public void Settings_survive_a_restart_and_a_wrong_type_gives_the_fallback_with_one_warning()
     {
         Settings.Set("waves", 3);
         Settings.Set("volume", 1f);
         Settings.Set("language", "es");
         host.Restart();
         Assert.Equal((3, 1f, "es"), (Settings.GetInt("waves"), Settings.GetFloat("volume"), Settings.GetString("language")));
+        Assert.Empty(host.Warnings);
+
         Assert.Equal((7, "ru"), (Settings.GetInt("language", 7), Settings.GetString("waves", "ru")));
+        Assert.Equal((7, 2), (Settings.GetInt("language", 7), host.Warnings.Count));
     }
 
     [Theory]
