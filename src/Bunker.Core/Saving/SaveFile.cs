@@ -38,9 +38,7 @@ readonly struct SaveFile(string path)
 
         try
         {
-            return new FileInfo(path).Length <= LargestSize
-                ? SaveJson.Read(File.ReadAllText(path))
-                : throw new JsonException("The file is too large to be a saved game.");
+            return SaveJson.Read(UserFiles.ReadText(path, LargestSize) ?? throw new FileNotFoundException(null, path));
         }
         catch (Exception exception) when (exception is JsonException || UserFiles.IsDiskFailure(exception))
         {

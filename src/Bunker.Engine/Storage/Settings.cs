@@ -7,6 +7,9 @@ namespace Bunker.Engine.Storage;
 /// <summary>The key-value store. It reaches the disk on <see cref="Flush"/> and when the game quits.</summary>
 public static class Settings
 {
+    // A few dozen short values. A larger file was never written by the game.
+    const long LargestSize = 1 << 20;
+
     static JsonObject values = [];
     static bool changed, isRefused;
 
@@ -63,18 +66,17 @@ public static class Settings
     {
         values = [];
         (changed, isRefused) = (false, false);
-        if (!File.Exists(FilePath))
-            return;
-
         try
         {
+            if (UserFiles.ReadText(FilePath, LargestSize) is not { } text)
+                return;
+
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            values = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
-                ?? throw new JsonException("It holds no object.");
+            values = JsonNode.Parse(text, documentOptions: strict) as JsonObject ?? throw new JsonException("It holds no object.");
         }
         catch (Exception exception) when (exception is JsonException || UserFiles.IsDiskFailure(exception))
         {
-            Log.Warning($"The settings file is damaged, so the defaults apply: {exception.Message}");
+            Log.Warning($"The settings file cannot be read, so the defaults apply: {exception.Message}");
         }
     }
 

@@ -24,6 +24,28 @@ public static class UserFiles
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>The text of a plain file of at most the given size, or none when nothing is there.</summary>
+    /// <exception cref="IOException">Something else is there, or a larger file: it is refused before it is read.</exception>
+    public static string? ReadText(string path, long largestSize)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null)
+            entry = new FileInfo(entry.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+        if (Directory.Exists(entry.FullName))
+            throw new IOException($"A folder stands in place of {path}.");
+        if (!entry.Exists)
+            return null;
+
+        // A pipe and a device have no size, so they are never opened: a pipe would keep the game waiting for a writer, and
+        // a device such as an endless stream of zeroes would fill the memory.
+        return entry.Length switch
+        {
+            0 => throw new IOException($"{path} is empty, or not a plain file."),
+            var size when size > largestSize => throw new IOException($"{path} is larger than any that the game writes."),
+            _ => File.ReadAllText(entry.FullName),
+        };
+    }
+
     /// <summary>Whether the exception says that the disk refused, as opposed to a defect in the caller.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Bunker.Core.Calendar;
 using Bunker.Core.Saving;
 using Bunker.Core.Sound;
@@ -64,6 +65,19 @@ public sealed class SaveControllerTests : IDisposable
         obstacle.Delete();
         bunker.Host.Advance(61);
         Assert.Equal(7, SaveJson.Read(FileText).coins);
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_the_save_is_refused_without_waiting_and_kept()
+    {
+        var path = Saves.GetSaveFilePath();
+        using (var mkfifo = Process.Start("mkfifo", [path]))
+            mkfifo.WaitForExit();
+
+        await Task.Run(bunker.Continue).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal((true, 1), (Saves.HasLoadFailed, TimeController.Current.CurrentDay));
+        Assert.False(Saves.SaveGame());
+        Assert.True(File.Exists(path));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Bunker.Engine.Hosting;
 using Bunker.Engine.Storage;
 
@@ -46,6 +47,23 @@ public sealed class StorageTests : IDisposable
         Assert.Single(host.Warnings);
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    [InlineData("huge file")]
+    [InlineData("folder")]
+    public async Task A_settings_path_that_holds_no_plain_small_file_is_refused_at_once_with_a_warning(string obstacle)
+    {
+        Settings.Set("waves", 3);
+        Settings.Flush();
+        Plant(obstacle, Settings.FilePath);
+
+        // Were the start to wait on what it found, the test would fail instead of waiting with it.
+        await Task.Run(() => host.Restart()).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal(2, Settings.GetInt("waves", 2));
+        Assert.Single(host.Warnings);
+    }
+
     [Fact]
     public void A_failed_write_leaves_the_old_file()
     {
@@ -85,5 +103,27 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(Decorate(5), Decorate(5));
         Assert.NotEqual(Decorate(5), Decorate(6));
+    }
+
+    static void Plant(string obstacle, string path)
+    {
+        File.Delete(path);
+        switch (obstacle)
+        {
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "huge file":
+                using (var file = File.Create(path))
+                    file.SetLength(64 << 20);
+                break;
+            default:
+                Directory.CreateDirectory(path);
+                break;
+        }
     }
 }
