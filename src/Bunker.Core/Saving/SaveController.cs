@@ -126,7 +126,7 @@ public sealed class SaveController : OnDemand<SaveController>
 
     protected override void OnWake()
     {
-        Slot.CreateFolder();
+        Slot.Prepare();
         Listen(Stage.OnSceneLoaded, _ => HandleSceneLoaded());
     }
 

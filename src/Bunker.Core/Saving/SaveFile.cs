@@ -16,8 +16,10 @@ readonly struct SaveFile(string path)
 
     public bool Exists => File.Exists(path);
 
-    public void CreateFolder()
+    /// <summary>Makes the folder, and clears away what a write cut short by a kill left in it.</summary>
+    public void Prepare()
     {
+        UserFiles.RemoveLeftover(path);
         try
         {
             new FileInfo(path).Directory?.Create();

@@ -66,6 +66,7 @@ public static class Settings
     {
         values = [];
         (changed, isRefused) = (false, false);
+        UserFiles.RemoveLeftover(FilePath);
         try
         {
             if (UserFiles.ReadText(FilePath, LargestSize) is not { } text)

@@ -14,14 +14,37 @@ public static class UserFiles
     public static void WriteAtomically(string path, ReadOnlySpan<byte> content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temporary = path + ".tmp";
-        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+        var temporary = TemporaryOf(path);
+        try
         {
-            RandomAccess.Write(file, content, fileOffset: 0);
-            RandomAccess.FlushToDisk(file);
-        }
+            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            {
+                RandomAccess.Write(file, content, fileOffset: 0);
+                RandomAccess.FlushToDisk(file);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            // A full disk leaves the beginning of the file behind, and it takes room that the next try needs.
+            RemoveLeftover(path);
+            throw;
+        }
+    }
+
+    /// <summary>Removes what a write that was cut short left beside the file. Anything but a file there is left alone.</summary>
+    public static void RemoveLeftover(string path)
+    {
+        try
+        {
+            if (File.Exists(TemporaryOf(path)))
+                File.Delete(TemporaryOf(path));
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            Log.Warning($"A half-written file could not be removed: {exception.Message}");
+        }
     }
 
     /// <summary>The text of a plain file of at most the given size, or none when nothing is there.</summary>
@@ -48,4 +71,6 @@ public static class UserFiles
 
     /// <summary>Whether the exception says that the disk refused, as opposed to a defect in the caller.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    static string TemporaryOf(string path) => path + ".tmp";
 }

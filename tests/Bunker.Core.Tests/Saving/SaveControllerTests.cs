@@ -68,11 +68,15 @@ public sealed class SaveControllerTests : IDisposable
     }
 
     [Fact]
-    public async Task A_pipe_in_place_of_the_save_is_refused_without_waiting_and_kept()
+    public async Task A_pipe_in_place_of_the_save_is_refused_without_waiting_and_kept_and_a_half_write_is_cleared_at_the_start()
     {
         var path = Saves.GetSaveFilePath();
         using (var mkfifo = Process.Start("mkfifo", [path]))
             mkfifo.WaitForExit();
+        File.WriteAllText(path + ".tmp", "{");
+        bunker.Host.Restart();
+        bunker.Enter(GameScene.MainMenu);
+        Assert.False(File.Exists(path + ".tmp"));
 
         await Task.Run(bunker.Continue).WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Equal((true, 1), (Saves.HasLoadFailed, TimeController.Current.CurrentDay));

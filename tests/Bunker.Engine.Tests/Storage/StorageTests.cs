@@ -65,6 +65,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void What_a_write_cut_short_left_is_removed_at_the_next_start_and_at_a_failed_write()
+    {
+        File.WriteAllText(Settings.FilePath + ".tmp", "{");
+        host.Restart();
+        Assert.False(File.Exists(Settings.FilePath + ".tmp"));
+
+        var path = UserFiles.PathOf("Saves", "slot.json");
+        UserFiles.WriteAtomically(path, "old");
+        File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        Record.Exception(() => UserFiles.WriteAtomically(path, "new"));
+        Assert.Equal(("old", false), (File.ReadAllText(path), Path.Exists(path + ".tmp")));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_file()
     {
         var path = UserFiles.PathOf("Saves", "slot.json");
