@@ -16,11 +16,16 @@ public sealed class SaveController : OnDemand<SaveController>
     /// <summary>The saved game is missing or unreadable, and the scene holds a new game that the player did not ask for.</summary>
     public static readonly Signal OnLoadFailed = new();
 
+    /// <summary>Carries why the disk refused the save; the file on disk is the one before. Raised at each save that the game
+    /// makes at a moment of the player's, and once for autosaves that keep failing alike, which only try the same again.</summary>
+    public static readonly Signal<DiskRefusal> OnSaveFailed = new();
+
     public bool autoSave = true;
     public float autoSaveInterval = 60;
     public string savesDirectory = "Saves";
 
     float lastAutoSaveTime;
+    DiskRefusal? lastRefusal;
 
     /// <summary>For rules that must sit out the day change which a load announces.</summary>
     public static bool IsLoading => Existing is { IsLoadingSave: true };
@@ -58,22 +63,7 @@ public sealed class SaveController : OnDemand<SaveController>
     }
 
     /// <returns>Whether the file was written.</returns>
-    public bool SaveGame()
-    {
-        if (ReasonNotToSave() is { } reason)
-        {
-            Log.Info($"SaveController: Сохранение пропущено - {reason}");
-            return false;
-        }
-
-        Log.Info("SaveController: Начало сохранения игры...");
-
-        // A failure waits out the interval too, or a full disk would be tried on every frame.
-        lastAutoSaveTime = GameClock.Time;
-        var isWritten = Slot.Write(GameState.Collect());
-        NeedsSave |= !isWritten;
-        return isWritten;
-    }
+    public bool SaveGame() => Save(isAutosave: false);
 
     /// <inheritdoc cref="SaveGame"/>
     public bool ForceSave() => SaveGame();
@@ -136,7 +126,27 @@ public sealed class SaveController : OnDemand<SaveController>
             return;
 
         NeedsSave = false;
-        SaveGame();
+        Save(isAutosave: true);
+    }
+
+    bool Save(bool isAutosave)
+    {
+        if (ReasonNotToSave() is { } reason)
+        {
+            Log.Info($"SaveController: Сохранение пропущено - {reason}");
+            return false;
+        }
+
+        Log.Info("SaveController: Начало сохранения игры...");
+
+        // A failure waits out the interval too, or a full disk would be tried on every frame.
+        lastAutoSaveTime = GameClock.Time;
+        var refusal = Slot.Write(GameState.Collect());
+        NeedsSave |= refusal is not null;
+        if (refusal is { } why && !(isAutosave && why == lastRefusal))
+            OnSaveFailed.Raise(why);
+        lastRefusal = refusal;
+        return refusal is null;
     }
 
     string? ReasonNotToSave() => this switch

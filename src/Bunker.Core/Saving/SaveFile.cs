@@ -49,7 +49,8 @@ readonly struct SaveFile(string path)
         }
     }
 
-    public bool Write(SaveGameData data)
+    /// <returns>None when the file was written, else why the disk refused it.</returns>
+    public DiskRefusal? Write(SaveGameData data)
     {
         try
         {
@@ -57,12 +58,12 @@ readonly struct SaveFile(string path)
             SaveJson.Write(data, text);
             UserFiles.WriteAtomically(path, text.WrittenSpan);
             Log.Info($"SaveController: Игра успешно сохранена в {path}");
-            return true;
+            return null;
         }
         catch (Exception exception) when (UserFiles.IsDiskFailure(exception))
         {
             Log.Error($"SaveController: Ошибка при сохранении игры: {exception.Message}\n{exception.StackTrace}");
-            return false;
+            return UserFiles.WhyRefused(exception, path);
         }
     }
 

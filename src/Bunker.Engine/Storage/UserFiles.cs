@@ -2,9 +2,25 @@ using System.Text;
 
 namespace Bunker.Engine.Storage;
 
+/// <summary>Why the disk would not take a file, in words that a player can act on.</summary>
+public enum DiskRefusal
+{
+    Other,
+    Full,
+    ReadOnly,
+
+    /// <summary>A folder or another file stands where the file or its folder belongs.</summary>
+    Obstructed,
+}
+
 /// <summary>The player's private files.</summary>
 public static class UserFiles
 {
+    // Error numbers of the system, as the exceptions carry them: no space, over quota; read-only file system; no entry being
+    // a folder, a folder in place of a file; and on Windows, a full disk.
+    const int NoSpace = 28, OverQuota = 122, ReadOnlyVolume = 30, NotAFolder = 20, IsAFolder = 21;
+    const int WindowsDiskFull = unchecked((int)0x80070070), WindowsHandleDiskFull = unchecked((int)0x80070027);
+
     public static string PathOf(params ReadOnlySpan<string> parts) => Path.Combine([Runtime.Host.StorageFolder, .. parts]);
 
     /// <summary>Writes so that a kill at any moment leaves either the old file or the new one.</summary>
@@ -71,6 +87,17 @@ public static class UserFiles
 
     /// <summary>Whether the exception says that the disk refused, as opposed to a defect in the caller.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Reads the disk's refusal to write the file at the path.</summary>
+    public static DiskRefusal WhyRefused(Exception exception, string path) => exception.HResult switch
+    {
+        NoSpace or OverQuota or WindowsDiskFull or WindowsHandleDiskFull => DiskRefusal.Full,
+        NotAFolder or IsAFolder => DiskRefusal.Obstructed,
+        _ when Directory.Exists(path) || Directory.Exists(TemporaryOf(path)) || File.Exists(Path.GetDirectoryName(path)) => DiskRefusal.Obstructed,
+        ReadOnlyVolume => DiskRefusal.ReadOnly,
+        _ when exception is UnauthorizedAccessException => DiskRefusal.ReadOnly,
+        _ => DiskRefusal.Other,
+    };
 
     static string TemporaryOf(string path) => path + ".tmp";
 }

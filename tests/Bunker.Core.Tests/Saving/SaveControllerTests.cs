@@ -68,6 +68,30 @@ public sealed class SaveControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_save_is_told_at_each_save_of_the_players_and_once_for_autosaves_that_fail_alike()
+    {
+        var path = Saves.GetSaveFilePath();
+        var obstacle = Directory.CreateDirectory(path);
+        var told = TestBunker.Record(SaveController.OnSaveFailed);
+
+        Assert.False(Saves.SaveGame());
+        bunker.Host.Advance(61);
+        bunker.Host.Advance(61);
+        Assert.Equal([DiskRefusal.Obstructed], told);
+        Assert.False(Saves.SaveGame());
+        Assert.Equal(2, told.Count);
+
+        obstacle.Delete();
+        bunker.Host.Advance(61);
+        Assert.True(File.Exists(path));
+
+        File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+        Saves.MarkForSave();
+        bunker.Host.Advance(61);
+        Assert.Equal([DiskRefusal.Obstructed, DiskRefusal.Obstructed, DiskRefusal.Full], told);
+    }
+
+    [Fact]
     public async Task A_pipe_in_place_of_the_save_is_refused_without_waiting_and_kept_and_a_half_write_is_cleared_at_the_start()
     {
         var path = Saves.GetSaveFilePath();

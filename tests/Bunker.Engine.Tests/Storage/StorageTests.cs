@@ -74,8 +74,8 @@ public sealed class StorageTests : IDisposable
         var path = UserFiles.PathOf("Saves", "slot.json");
         UserFiles.WriteAtomically(path, "old");
         File.CreateSymbolicLink(path + ".tmp", "/dev/full");
-        Record.Exception(() => UserFiles.WriteAtomically(path, "new"));
-        Assert.Equal(("old", false), (File.ReadAllText(path), Path.Exists(path + ".tmp")));
+        var refusal = Record.Exception(() => UserFiles.WriteAtomically(path, "new"))!;
+        Assert.Equal((DiskRefusal.Full, "old", false), (UserFiles.WhyRefused(refusal, path), File.ReadAllText(path), Path.Exists(path + ".tmp")));
     }
 
     [Fact]

@@ -28,6 +28,22 @@ public sealed class HubTests : IDisposable
     }
 
     [Fact]
+    public void With_the_disk_full_the_day_ends_with_word_that_it_was_not_saved_and_the_old_save_is_kept()
+    {
+        game.EndDay();
+        var path = SaveController.Current.GetSaveFilePath();
+        var old = File.ReadAllText(path);
+        game.Press(Key.Escape);
+        File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+
+        game.EndDay();
+        Assert.True(game.Shows("Итоги экспедиции") && game.Shows("Игра не сохранена: на диске не осталось места."));
+        game.Advance(10);
+        Assert.False(game.Shows("Игра не сохранена"));
+        Assert.Equal(old, File.ReadAllText(path));
+    }
+
+    [Fact]
     public void Ending_the_day_saves_and_reports_and_Escape_leads_back_to_a_hub_without_Back()
     {
         game.EndDay();

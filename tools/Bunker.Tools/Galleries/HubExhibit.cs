@@ -1,8 +1,10 @@
 using Bunker.Core.Chaos;
 using Bunker.Core.Door;
 using Bunker.Core.Expeditions;
+using Bunker.Core.Saving;
 using Bunker.Core.Stocks;
 using Bunker.Core.Texts;
+using Bunker.Engine.Storage;
 using Bunker.Game.Debt;
 using Bunker.Game.Expeditions;
 using Bunker.Game.Hub;
@@ -44,5 +46,24 @@ sealed class HubExhibit : IExhibit
         game.Find<DebtUI>().ShowDemand(1150);
         game.Advance(0.3f);
         shoot(game, "debt");
+        ShowFailedSaves(language, shoot);
+    }
+
+    static void ShowFailedSaves(GameLanguage language, Action<GameDriver, string> shoot)
+    {
+        using var game = GameDriver.NewRun(language: language);
+        Directory.CreateDirectory(SaveController.Current.GetSaveFilePath());
+        game.EndDay();
+        game.Advance(0.5f);
+
+        // The refusal is staged, so its report is no flaw.
+        game.Host.Errors.Clear();
+        shoot(game, "save-failed");
+        foreach (var refusal in (DiskRefusal[])[DiskRefusal.Full, DiskRefusal.ReadOnly, DiskRefusal.Other])
+        {
+            SaveController.OnSaveFailed.Raise(refusal);
+            game.Advance(0.5f);
+            shoot(game, $"save-failed-{refusal}");
+        }
     }
 }
