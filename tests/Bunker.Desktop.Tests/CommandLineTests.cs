@@ -1,6 +1,4 @@
-using Bunker.Desktop;
-
-namespace Bunker.Game.Tests.Desktop;
+namespace Bunker.Desktop.Tests;
 
 public sealed class CommandLineTests
 {
