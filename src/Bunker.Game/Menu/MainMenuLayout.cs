@@ -28,7 +28,7 @@ static class MainMenuLayout
         }, ui => Place("Menu",
             Picture("Props/Glow").At(690, 580, 480, 480).Carrying(Firelight()),
             Logo.Build().At(70, 60, 720, 336).Carrying(Hovering()),
-            Text(38, Palette.Text).Centred().Outlined().Saying(() => Texts.GetMainMenuSloganText()).At(70, 400, 720, 100),
+            Slogan().At(84, 404, 576, 64),
             ui.choices.At(160, 520, 540).Carrying(new PopIn()),
             ui.unreadableSaveNotice.Anchored(Anchor.BottomLeft, 160, -24),
             ui.links.Root.Anchored(Anchor.TopRight, -40, 32)));
@@ -48,6 +48,9 @@ static class MainMenuLayout
         ui.ourProjectsText,
         Row(16, ui.ferrowReference, ui.quillanReference, ui.bastelReference),
         ui.advertisementText));
+
+    // One line, kept left of the pole and the crow on it: a longer slogan shrinks rather than reaching them.
+    static Label Slogan() => Text(38, Palette.Text).Outlined().Saying(() => Texts.GetMainMenuSloganText());
 
     static Button Choice(Func<string> words) => Button(Tone.Plain).Saying(words).Sized(height: 96).With(it => it.Label.FontSize = 40);
 
