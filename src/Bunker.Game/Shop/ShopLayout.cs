@@ -15,6 +15,7 @@ static class ShopLayout
         traderImage = new Image { Pivot = new Vector2(0.5f, 1) }.Carrying(new Animator(Idling.Breathing, Hop)),
         soldOutNote = Tag(Heading().Saying(Words("noItemsInShop"))).Padded(40, 24),
         chooseHint = Text(36, Palette.DimText).Centred().Saying(Choose),
+        detailsBar = Card().Padded(28, 16),
         itemDetails = new Widget(),
         itemDetailsImage = new Image().Carrying(new Animator(Hop)),
         itemDetailsPriceText = Text(36, Palette.Lamp, bold: true),
@@ -27,7 +28,11 @@ static class ShopLayout
         Scrolling(ui.shopInventoryManager).At(486, 110, 974, 3 * ItemTile.Height + 2 * ItemTile.Gap),
         ui.soldOutNote.Anchored(Anchor.Centre),
         Tag(Row(12, Icon("Coin", 56), ui.coinsText)).Anchored(Anchor.Bottom, -665, -136),
-        Card(ui.chooseHint, Details(ui)).Padded(28, 16).At(486, 856, 1400, 200)).Hidden());
+        ui.detailsBar.With(bar =>
+        {
+            bar.Add(ui.chooseHint);
+            bar.Add(Details(ui));
+        }).At(486, 856, 1400, 200)).Hidden());
 
     static Widget Details(ShopUI ui) => ui.itemDetails.With(details => details.Add(Row(24,
         ui.itemDetailsImage.Sized(150, 150),

@@ -13,6 +13,7 @@ public sealed class ShopUI : BaseUI
     public required Image traderImage;
     public required Widget soldOutNote;
     public required Widget chooseHint;
+    public required Widget detailsBar;
     public required Widget itemDetails;
     public required Image itemDetailsImage;
     public required Label itemDetailsDescriptionText;
@@ -33,8 +34,6 @@ public sealed class ShopUI : BaseUI
         trader.EnsureStock();
         traderImage.Sprite = trader.GetGuestSprite();
         shopInventoryManager.LoadTraderInventory(trader);
-        if (selectedItem is null)
-            HideItemDetails();
         UpdateUI();
     }
 
@@ -47,14 +46,12 @@ public sealed class ShopUI : BaseUI
         itemDetailsDescriptionText.Saying(() =>
             item.isResource ? texts.GetResourceDescription(item.resourceType) : texts.GetSpecialItemDescription(item.specialItemType));
         itemPriceText.Text = $"{item.price}";
-        itemDetails.Active = true;
         UpdateUI();
     }
 
     public void HideItemDetails()
     {
         selectedItem = null;
-        itemDetails.Active = false;
         UpdateUI();
     }
 
@@ -66,14 +63,19 @@ public sealed class ShopUI : BaseUI
         Listen(CoinsManager.OnCoinsChanged, _ => UpdateUI());
     }
 
+    // The bar shows only what the stall lists: a good sold out leaves both, and an empty stall has no bar.
     protected override void UpdateUI()
     {
+        if (selectedItem is { } chosen && trader?.GetQuantity(chosen) is not > 0)
+            selectedItem = null;
+
         var coins = CoinsManager.Current.Coins;
+        var isSoldOut = trader?.ShopInventory.Count == 0;
         coinsText.Text = $"{coins}";
         itemPriceText.Colour = selectedItem?.price > coins ? Palette.AlarmText : Palette.Lamp;
         buyButton.Interactable = selectedItem is not null && trader?.CanBuy(selectedItem) == true;
-        soldOutNote.Active = trader?.ShopInventory.Count == 0;
-        chooseHint.Active = !itemDetails.Active && !soldOutNote.Active;
+        (soldOutNote.Active, detailsBar.Active) = (isSoldOut, !isSoldOut);
+        (itemDetails.Active, chooseHint.Active) = (selectedItem is not null, selectedItem is null);
         shopInventoryManager.Highlight(selectedItem);
     }
 
@@ -92,8 +94,6 @@ public sealed class ShopUI : BaseUI
         traderImage.Get<Animator>()?.Trigger(Sold);
         itemDetailsImage.Get<Animator>()?.Trigger(Sold);
         shopInventoryManager.UpdateItemCount(item, trader.GetQuantity(item));
-        if (trader.GetQuantity(item) == 0)
-            selectedItem = null;
         UpdateUI();
     }
 }

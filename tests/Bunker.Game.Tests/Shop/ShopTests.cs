@@ -9,6 +9,8 @@ namespace Bunker.Game.Tests.Shop;
 public sealed class ShopTests : IDisposable
 {
     const string Buy = "Купить";
+    const string Pick = "Выбери товар";
+    const string SoldOut = "Нет товаров в магазине";
 
     readonly GameDriver game = GameDriver.NewRun();
 
@@ -50,6 +52,24 @@ public sealed class ShopTests : IDisposable
         Assert.False(game.Shows("Ноутбук"));
         Assert.Equal(loaves - 1, Tile(ResourceType.Bread).GetItemCount());
         Assert.Equal(1, SpecialItemsController.Current.GetAmount(SpecialItemType.Laptop));
+    }
+
+    [Fact]
+    public void The_bar_below_offers_only_what_the_stall_still_lists()
+    {
+        CoinsManager.Current.SetCoins(99999);
+        game.Click("Ноутбук");
+        game.Click(Buy);
+        Assert.Equal((false, true, false), (game.Shows("Ноутбук"), game.Shows(Pick), game.Shows(SoldOut)));
+
+        foreach (var tile in game.Find<ShopUI>().Root.FindAll<ShopItemUI>().Where(tile => tile.Active))
+        {
+            game.Click(tile);
+            while (game.CanClick(Buy))
+                game.Click(Buy);
+        }
+
+        Assert.Equal((false, false, true), (game.Shows(Buy), game.Shows(Pick), game.Shows(SoldOut)));
     }
 
     [Fact]
