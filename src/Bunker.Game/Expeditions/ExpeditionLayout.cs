@@ -23,10 +23,18 @@ static class ExpeditionLayout
                     Block("missingMemsHeaderText", Palette.AlarmText, ui.missingMemes)).Growing())),
             ui.doubleButton)).Carrying(new PopIn()).Anchored(Anchor.TopEdge)).At(850, 230, 960, 810)).Hidden());
 
-    public static Widget Entry(Sprite? picture, string text) =>
-        Row(14, Text(30, Palette.Text).With(it => it.Text = text).Growing(), new Image(picture).Sized(64, 64)).On(Surfaces.Well).Padded(18, 4);
+    /// <summary>A line of the report. A long name wraps, and its amount stays beside the name's last line.</summary>
+    public static Widget Entry(Sprite? picture, string name, int? amount = null)
+    {
+        var words = Row(10, Line(name).Growing()).Anchored(new Anchor(Align.Stretch, Align.Middle)).Growing();
+        if (amount is { } count)
+            words.Add(Line($"{count}").Anchored(Anchor.BottomRight));
+        return Row(14, words, new Image(picture).Sized(64, 64)).On(Surfaces.Well).Padded(18, 4);
+    }
 
     public static Widget Nothing() => Note().With(it => it.Text = "—").On(Surfaces.Well).Padded(28, 18);
+
+    static Label Line(string text) => Text(30, Palette.Text).With(it => it.Text = text);
 
     static Column Block(string headerKey, SKColor colour, Widget list) => Column(10, Text(32, colour, bold: true).Saying(Words(headerKey)), list);
 

@@ -58,7 +58,7 @@ public sealed class ExpeditionUI : BaseUI, IExpeditionScreen
         return named;
     }
 
-    static Widget Find(ResourceType code, int amount) => Entry(ResourceIconProvider.Current.Get(code), $"• {ItemNames.Of(code)}: {amount}");
+    static Widget Find(ResourceType code, int amount) => Entry(ResourceIconProvider.Current.Get(code), $"• {ItemNames.Of(code)}:", amount);
 
     static void Fill(Widget list, IEnumerable<Widget> entries)
     {

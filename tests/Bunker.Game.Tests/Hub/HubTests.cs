@@ -7,7 +7,9 @@ using Bunker.Core.Stocks;
 using Bunker.Core.Texts;
 using Bunker.Core.Visitors.Characters;
 using Bunker.Engine.Input;
+using Bunker.Engine.Ui;
 using Bunker.Game.Door;
+using Bunker.Game.Expeditions;
 using Bunker.Game.Hub;
 using Bunker.Game.Navigation;
 
@@ -68,7 +70,7 @@ public sealed class HubTests : IDisposable
         }
 
         Assert.Equal(before + 3 * found, ResourceController.Current.GetAmount(type));
-        Assert.True(game.Shows($": {4 * found}"));
+        Assert.Contains($"{4 * found}", game.Find<ExpeditionUI>().foundResources.FindAll<Label>().Select(label => label.Text));
     }
 
     [Fact]
