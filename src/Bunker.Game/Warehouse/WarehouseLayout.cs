@@ -41,7 +41,7 @@ static class WarehouseLayout
         repairButton = Button(Tone.Main, "Repair").Saying(Repair),
         wrench = Panel(Knocking(), _ => Picture("MiniGames/Wrench").With(it => it.Pivot = new Vector2(0.5f, 0.88f))),
     }, ui => Place("Garage",
-        ui.wrench.Root.At(410, 480, 110, 286),
+        ui.wrench.Root.At(410, 396, 110, 286),
         Card(Row(28, Column(8, ui.equipmentStatusText, ui.conditionBar, ui.garageDescriptionText.Growing()).Growing(), ui.repairButton.Sized(370)))
             .Padded(32, 18).At(40, 868, 1840, 194)).Hidden());
 
