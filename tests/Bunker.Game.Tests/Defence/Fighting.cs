@@ -47,6 +47,13 @@ static class Fighting
             Controls.Set(key, false);
         }
 
+        /// <summary>Brings the bunker down with the key that hurts it, ten points a press.</summary>
+        public void BreakBunker()
+        {
+            for (var i = 0; i < 10; i++)
+                game.Press(Key.K);
+        }
+
         public void StartSiege()
         {
             game.Meet("BrodekSiege");

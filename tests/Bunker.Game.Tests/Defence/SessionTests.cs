@@ -17,6 +17,7 @@ using Bunker.Game.Defence.Hud;
 using Bunker.Game.Defence.Session;
 using Bunker.Game.Defence.Weapons;
 using Bunker.Game.Endings;
+using Bunker.Game.Menu;
 using Bunker.Game.Navigation;
 
 namespace Bunker.Game.Tests.Defence;
@@ -24,6 +25,7 @@ namespace Bunker.Game.Tests.Defence;
 public sealed class SessionTests
 {
     const string Victory = "Бункер успешно защищен";
+    const string Defeat = "Бункер пал";
 
     [Theory]
     [InlineData("BrodekSiege", "Sprites/Enemy/", true, false, null)]
@@ -106,13 +108,33 @@ public sealed class SessionTests
         game.AdvanceUntil(() => health.Health == 0, patience: 90);
         game.Advance(0.5f);
 
-        Assert.True(game.Shows("Все волны завершены"));
+        Assert.True(game.Shows("Все волны завершены") && game.Shows(Defeat));
         Assert.False(game.Shows(Victory));
+        game.AdvanceUntil(() => game.Find<LoadingController>().IsLoading());
         ShooterTransitionManager.Instance.CompleteShooterSession(ShooterSessionResult.Completed(2));
         game.Press(Key.Escape);
         game.Reach(GameScene.Game);
         Assert.Equal([ShooterSessionResult.Failed(2, 2)], results);
         Assert.Equal(2, BrodekController.Current.GetDefenseWaveCount());
+    }
+
+    [Theory]
+    [InlineData(true, Victory)]
+    [InlineData(false, Defeat)]
+    public void A_victory_and_a_defeat_alike_stay_in_sight_for_a_while_before_the_loading_screen(bool aims, string outcome)
+    {
+        using var game = GameDriver.NewRun();
+        game.StartSiege();
+        if (aims)
+            DefenceBot.Fight(game);
+        else
+            game.BreakBunker();
+
+        game.Advance(4.3f);
+        Assert.True(game.Shows(outcome));
+        Assert.False(game.Find<LoadingController>().IsLoading());
+        game.Advance(0.4f);
+        Assert.True(game.Find<LoadingController>().IsLoading());
     }
 
     [Fact]
@@ -174,8 +196,7 @@ public sealed class SessionTests
     {
         using var game = Fighting.Survival();
         game.Press(Key.Escape);
-        for (var i = 0; i < 10; i++)
-            game.Press(Key.K);
+        game.BreakBunker();
 
         game.Reach(GameScene.MainMenu);
         Assert.False(SaveController.Instance.HasSavedGame() || Controls.IsPointerCaptured);

@@ -41,7 +41,7 @@ sealed class DefenceExhibit : IExhibit
 
         game.Enter(GameScene.ShooterMod);
         game.Find<BunkerHealth>().TakeDamage(100);
-        game.Step();
+        game.Advance(0.6f);
         shoot(game, "defence-defeat");
     }
 }

@@ -11,7 +11,7 @@ namespace Bunker.Game.Defence.Hud;
 public sealed class PlayerHUD : View
 {
     const float HintSeconds = 10;
-    const float VictoryFadeSeconds = 0.5f;
+    const float OutcomeFadeSeconds = 0.5f;
 
     public required ShooterSessionController session;
     public required InputController input;
@@ -118,9 +118,21 @@ public sealed class PlayerHUD : View
 
     IEnumerable<Wait> Celebrate()
     {
-        yield return Wait.For(Tween.Over(VictoryFadeSeconds, shown => _victoryPanel.Opacity = shown, realTime: true));
-        yield return Wait.RealSeconds(_victoryPanelDisplayDuration);
+        yield return Wait.For(HoldInSight(_victoryPanel));
         EndVictory();
+    }
+
+    // A defeat stays in sight as long as a victory: the loading screen that follows would cover it.
+    IEnumerable<Wait> Mourn()
+    {
+        yield return Wait.For(HoldInSight(defeatBanner));
+        session.LeaveDefeated();
+    }
+
+    IEnumerable<Wait> HoldInSight(Widget outcome)
+    {
+        yield return Wait.For(Tween.Over(OutcomeFadeSeconds, shown => outcome.Opacity = shown, realTime: true));
+        yield return Wait.RealSeconds(_victoryPanelDisplayDuration);
     }
 
     void EndVictory()
@@ -145,6 +157,7 @@ public sealed class PlayerHUD : View
         (defeatBanner.Active, _survivalPanel.Active) = (true, false);
         ClosePauseMenus();
         GiveUpControl();
+        Run(Mourn());
     }
 
     void ClosePauseMenus()

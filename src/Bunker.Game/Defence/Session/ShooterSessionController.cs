@@ -10,7 +10,7 @@ public sealed class ShooterSessionController : Component
     /// <summary>Carries the number of waves. The HUD shows the victory and then hands the result over.</summary>
     public readonly Signal<int> OnVictory = new();
 
-    /// <summary>The bunker has fallen, and the scene is about to be left.</summary>
+    /// <summary>The bunker has fallen. The HUD shows it and then calls <see cref="LeaveDefeated"/>.</summary>
     public readonly Signal OnDefeat = new();
 
     int _totalWaves;
@@ -28,6 +28,11 @@ public sealed class ShooterSessionController : Component
         Log.Warning("ShooterSessionController: Здоровье бункера достигло нуля - вызываем концовку Бродеки");
         Sfx.Play(SoundType.PlayerDeath);
         OnDefeat.Raise();
+    }
+
+    /// <summary>Hands the defeat over: back to the bunker, or to the menu after a survival.</summary>
+    public void LeaveDefeated()
+    {
         if (Transition.HasActiveSession)
             Transition.CompleteShooterSession(ShooterSessionResult.Failed(_maxWaveReached, _totalWaves));
         else
