@@ -16,7 +16,7 @@ public sealed class EndingUI : BaseUI, IEndingScreen
     public required Button continueForAdsButton;
 
     // Names the collector of the debt ending, which is only read, apart from the rules' dice.
-    readonly RandomSequence naming = new(seed: 1);
+    readonly RandomSequence naming = Dice.Apart();
 
     public EndingUI() => hasBackButton = false;
 
