@@ -1,4 +1,5 @@
 using Bunker.Engine.Drawing;
+using SkiaSharp;
 
 namespace Bunker.Engine.Ui;
 
@@ -6,18 +7,57 @@ namespace Bunker.Engine.Ui;
 /// Draws each of its acts once, one a frame, where something else then covers it. A graphics driver compiles a shader for
 /// each way of drawing when it first meets it, and that stall is better spent before the player has clicked anything.
 /// </summary>
-public sealed class Rehearsal(IEnumerable<Widget> acts) : Widget
+/// <remarks>
+/// Each act is drawn twice: on the screen, and into a picture off it, which is then shown as a kept look or a still is. A
+/// driver compiles its shaders anew for a target of another pixel format, and the window's is not that of a picture.
+/// </remarks>
+public sealed class Rehearsal : Widget
 {
-    readonly IEnumerator<Widget> remaining = acts.GetEnumerator();
+    readonly IEnumerator<Widget> remaining;
+    readonly Offscreen offscreen = new();
+
+    public Rehearsal(IEnumerable<Widget> acts)
+    {
+        remaining = acts.GetEnumerator();
+        Attach(new Cleaner(offscreen));
+    }
 
     protected override void DrawContent(Painter painter)
     {
-        if (!painter.IsOnGraphicsCard || !painter.Rasters.WasComplete || !remaining.MoveNext())
+        if (!painter.IsOnGraphicsCard || !painter.Rasters.WasComplete)
             return;
+        if (!remaining.MoveNext())
+        {
+            offscreen.Dispose();
+            return;
+        }
 
         var act = Add(remaining.Current);
         act.Arrange(Bounds);
         act.Draw(painter);
+        DrawOffscreen(painter, act);
         act.Destroy();
+    }
+
+    void DrawOffscreen(Painter painter, Widget act)
+    {
+        var (screen, area) = (painter.Canvas, SKRectI.Ceiling(painter.Canvas.TotalMatrix.MapRect(Bounds), outwards: true));
+        painter.Canvas = offscreen.Begin(painter, area.Size);
+        painter.Canvas.Translate(-area.Left, -area.Top);
+        painter.Canvas.Concat(screen.TotalMatrix);
+        act.Draw(painter);
+        painter.Canvas = screen;
+
+        using var picture = offscreen.Snapshot();
+        screen.Save();
+        screen.ResetMatrix();
+        screen.DrawImage(picture, area.Left, area.Top, SKSamplingOptions.Default);
+        screen.Restore();
+    }
+
+    // A surface on the graphics card must be freed on the drawing thread, never by a finaliser.
+    sealed class Cleaner(Offscreen offscreen) : Component
+    {
+        protected override void OnDisabled() => offscreen.Dispose();
     }
 }
