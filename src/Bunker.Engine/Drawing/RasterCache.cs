@@ -5,8 +5,8 @@ namespace Bunker.Engine.Drawing;
 
 /// <summary>Keeps sprites rasterised at the sizes they are shown, and drops those unwanted for longest when full.</summary>
 /// <param name="inBackground">
-/// Never lets a new screen stall a frame: small pictures are made at once while the frame has time, and large ones on a worker
-/// thread, with a rough copy standing in for them.
+/// Never lets a new screen stall a frame: a picture is made at once when the time that it is expected to take is left in the
+/// frame, and otherwise on a worker thread, with a rough copy standing in for it that is as large as that time allows.
 /// </param>
 /// <param name="context">The graphics context that the pictures are drawn with; none when drawing on the processor.</param>
 public sealed class RasterCache(bool inBackground, GRContext? context = null) : IDisposable
@@ -14,11 +14,11 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
     const int ScreensKept = 12;
     const long LargestBudget = 256 << 20;
 
-    // In pixels: a portrait is small, and a backdrop's rough copy takes about as long as two of those.
-    const int SmallPicture = 250_000;
+    // In pixels: enough for a backdrop to look only soft, and so few that it would look like nothing.
     const int RoughCopy = 100_000;
+    const int SmallestRoughCopy = 10_000;
 
-    static readonly TimeSpan TimeAFrame = TimeSpan.FromMilliseconds(12);
+    static readonly TimeSpan TimeAFrame = TimeSpan.FromMilliseconds(8);
 
     readonly Dictionary<(Sprite Sprite, int Width, int Height), Raster> rasters = [];
     Task urgent = Task.CompletedTask;
@@ -56,7 +56,7 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
         if (raster is { IsPending: true, IsUrgent: false })
         {
             raster.IsUrgent = true;
-            if (!inBackground || (width * height * sprite.Effort <= SmallPicture && HasTimeFor(sprite)))
+            if (!inBackground || HasTimeFor(sprite, (long)width * height))
                 FillNow(raster);
             else
                 urgent = FillAfter(urgent, raster);
@@ -83,7 +83,7 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
         raster.Show(context);
     }
 
-    bool HasTimeFor(Sprite sprite) => sprite.IsRead && spent < TimeAFrame;
+    bool HasTimeFor(Sprite sprite, long pixels) => sprite.IsRead && spent + sprite.Expected(pixels) <= TimeAFrame;
 
     Raster Want(Sprite sprite, int width, int height, out bool isNew)
     {
@@ -110,9 +110,10 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
         // A stand-in is on screen too, and must not be dropped to make room.
         best?.LastWanted = frame;
 
-        var shrink = MathF.Sqrt((float)RoughCopy / width / height / sprite.Effort);
+        var affordable = sprite.IsRead ? Math.Min(RoughCopy, sprite.PixelsIn(TimeAFrame - spent)) : 0;
+        var shrink = MathF.Sqrt((float)affordable / width / height);
         var rough = new SKSizeI((int)MathF.Ceiling(width * shrink), (int)MathF.Ceiling(height * shrink));
-        if (shrink >= 1 || best?.Width >= rough.Width * 0.9f || !HasTimeFor(sprite))
+        if (shrink >= 1 || best?.Width >= rough.Width * 0.9f || affordable < SmallestRoughCopy)
             return best;
 
         var copy = Want(sprite, rough.Width, rough.Height, out _);
