@@ -26,7 +26,8 @@ sealed class Raster(Sprite sprite, int width, int height) : IDisposable
 
     public bool WasGivenUp { get; private set; }
 
-    public long Bytes => IsReady ? 4L * width * height : 0;
+    /// <summary>What it holds, or will once it is filled: a picture on its way needs its room before it arrives.</summary>
+    public long Bytes => IsReady || IsPending ? 4L * width * height : 0;
 
     /// <summary>Only the first call of this or <see cref="GiveUp"/> counts.</summary>
     public void Fill()
