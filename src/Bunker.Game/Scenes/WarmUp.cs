@@ -23,6 +23,10 @@ public static class WarmUp
         () => Meter(Palette.Lamp).With(bar => bar.Value = 0.5f),
         () => Body().With(label => label.Text = "50"),
         () => Title().Outlined().With(label => label.Text = "50"),
+
+        // A picture cut off by a clip, as a covering backdrop or a half-built prop is, samples only what it shows.
+        () => new Image(Art("Places/Menu")) { Covers = true, Tint = Palette.Phosphor },
+        () => new Widget(Icon("Alert", 200)) { Clips = true },
     ];
 
     /// <summary>For a scene that has just come in, while the loading screen is still up.</summary>
