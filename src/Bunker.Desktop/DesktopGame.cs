@@ -26,6 +26,9 @@ public sealed class DesktopGame : IDisposable
         host = new DesktopHost(options.DataFolder) { Audio = speaker?.Output };
         runtime = new Runtime(host, GameScenes.All, options.Seed);
         painter = new Painter(new RasterCache(inBackground: true, layer.Context), layer.Context);
+
+        // The menu's backdrop takes the longest to draw, and the menu is not shown whole without it.
+        painter.Rasters.ExpectFilling(Assets.Sprite("Sprites/Places/Menu"), Window.Viewport);
         window.SetIcon(Assets.Sprite("Sprites/Icons/Window"));
         Stage.Load(0);
     }

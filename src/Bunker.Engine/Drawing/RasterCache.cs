@@ -93,6 +93,10 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
         raster.Show(context);
     }
 
+    /// <summary>Begins a picture that will fill the viewport, before any frame has asked for it.</summary>
+    public void ExpectFilling(Sprite sprite, Viewport viewport) =>
+        Expect(sprite, (int)MathF.Round(Viewport.Width * viewport.Scale), (int)MathF.Round(Viewport.Height * viewport.Scale));
+
     bool HasTimeFor(Sprite sprite, long pixels) => sprite.IsRead && spent + sprite.Expected(pixels) <= TimeAFrame;
 
     Raster Want(Sprite sprite, int width, int height, out bool isNew)
