@@ -1,6 +1,7 @@
 using Bunker.Core;
 using Bunker.Core.Saving;
 using Bunker.Engine.Animation;
+using Bunker.Engine.Drawing;
 using Bunker.Game.Door;
 
 namespace Bunker.Game.Scenes;
@@ -24,10 +25,15 @@ public static class WarmUp
         () => Body().With(label => label.Text = "50"),
         () => Title().Outlined().With(label => label.Text = "50"),
 
-        // A picture cut off by a clip, as a covering backdrop or a half-built prop is, samples only what it shows.
+        // Whatever a clip cuts through, as a scrolled list's edge or a covering backdrop's, is drawn by another shader.
         () => new Image(Art("Places/Menu")) { Covers = true, Tint = Palette.Phosphor },
-        () => new Widget(Icon("Alert", 200)) { Clips = true },
+        () => Cut(Icon("Alert", 200)),
+        () => Cut(new Widget().On(new Surface(Palette.Lamp, Radius: 13, Palette.Ink, EdgeWidth: 3)).Sized(26, 26)),
+        () => Cut(new Widget().On(Surfaces.Well).Sized(200, 100)),
     ];
+
+    // Half of it hangs below the act's edge, which cuts it off.
+    static Widget Cut(Widget part) => new(part.Anchored(Anchor.Bottom, y: part.Height / 2 ?? 0)) { Clips = true };
 
     /// <summary>For a scene that has just come in, while the loading screen is still up.</summary>
     public static void AfterSceneChange()
