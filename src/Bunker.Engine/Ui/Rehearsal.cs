@@ -41,7 +41,8 @@ public sealed class Rehearsal : Widget
 
     void DrawOffscreen(Painter painter, Widget act)
     {
-        var (screen, area) = (painter.Canvas, SKRectI.Ceiling(painter.Canvas.TotalMatrix.MapRect(Bounds), outwards: true));
+        var reach = painter.Canvas.TotalMatrix.MapRect(SKRect.Inflate(act.Bounds, act.Bounds.Width / 4, act.Bounds.Height / 4));
+        var (screen, area) = (painter.Canvas, SKRectI.Ceiling(reach, outwards: true));
         painter.Canvas = offscreen.Begin(painter, area.Size);
         painter.Canvas.Translate(-area.Left, -area.Top);
         painter.Canvas.Concat(screen.TotalMatrix);
