@@ -75,11 +75,9 @@ public sealed class DesktopGame : IDisposable
         host.Dispose();
     }
 
-    // The loading screen is still up. Nothing else would ever collect the scene that has gone, as an idle game makes no garbage,
-    // and its pictures would stay until the cache filled up.
-    void SettleIntoScene()
+    // The loading screen is still up. Nothing else would ever collect the scene that has gone, as an idle game makes no garbage.
+    static void SettleIntoScene()
     {
-        painter.Rasters.Forget();
         WarmUp.AfterSceneChange();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

@@ -42,16 +42,6 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
         rasters.Clear();
     }
 
-    /// <summary>Frees every picture that the last frame did not show or expect, as the scene that wanted them is gone.</summary>
-    public void Forget()
-    {
-        foreach (var (key, raster) in rasters.Where(it => it.Value.LastWanted < frame && !it.Value.IsPending).ToList())
-        {
-            raster.Dispose();
-            rasters.Remove(key);
-        }
-    }
-
     internal void BeginFrame(float scale)
     {
         frame++;

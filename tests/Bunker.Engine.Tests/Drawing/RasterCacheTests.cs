@@ -28,31 +28,4 @@ public sealed class RasterCacheTests
             return pixels.GetPixelColor(8, 8);
         }
     }
-
-    [Fact]
-    public void Forgetting_frees_the_pictures_that_the_last_frame_did_not_show_and_keeps_those_it_did()
-    {
-        using var host = new HeadlessHost();
-        using var corner = SKSurface.Create(new SKImageInfo(16, 16));
-        using var painter = new Painter(new RasterCache(inBackground: true)) { KeepsLooks = false };
-        var square = new Image(Assets.Sprite("Sprites/Square")).At(0, 0, 1080, 1080);
-        Stage.Add(new Canvas(0, square));
-
-        // Too large to be made within a frame, so that a forgotten one shows as missing.
-        Assert.True(SpinWait.SpinUntil(IsDrawnWhole, TimeSpan.FromSeconds(30)));
-        painter.Rasters.Forget();
-        Assert.True(IsDrawnWhole());
-
-        square.Active = false;
-        IsDrawnWhole();
-        painter.Rasters.Forget();
-        square.Active = true;
-        Assert.False(IsDrawnWhole());
-
-        bool IsDrawnWhole()
-        {
-            Screen.Draw(painter, corner.Canvas, new Viewport(6400, 3600));
-            return painter.Rasters.IsComplete;
-        }
-    }
 }
