@@ -26,7 +26,28 @@ internal sealed class Offscreen : IDisposable
         return canvas;
     }
 
-    /// <summary>What was drawn since <see cref="Begin"/>.</summary>
+    /// <summary>
+    /// A cleared canvas for the screen's pixels within the area: what is drawn on it with the screen's matrix lands where it
+    /// would on the screen.
+    /// </summary>
+    public SKCanvas Begin(Painter painter, SKRectI area, SKMatrix screenMatrix)
+    {
+        var canvas = Begin(painter, area.Size);
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.Concat(screenMatrix);
+        return canvas;
+    }
+
+    /// <summary>Lays a picture taken of the area back onto the screen, pixel for pixel.</summary>
+    public static void Show(SKCanvas screen, SKImage picture, SKRectI area)
+    {
+        screen.Save();
+        screen.ResetMatrix();
+        screen.DrawImage(picture, area.Left, area.Top, SKSamplingOptions.Default);
+        screen.Restore();
+    }
+
+    /// <summary>What was drawn since the last <c>Begin</c>.</summary>
     public SKImage Snapshot() => (surface ?? throw new InvalidOperationException("Nothing was drawn off the screen.")).Snapshot();
 
     public void Dispose()

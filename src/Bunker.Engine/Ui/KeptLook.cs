@@ -44,7 +44,7 @@ sealed class KeptLook
         if (picture is not null && taken is { } kept && kept.IsLike(now))
         {
             widget.WhileKept(painter);
-            Show(canvas, kept.Area);
+            Offscreen.Show(canvas, picture, kept.Area);
             return true;
         }
 
@@ -59,30 +59,20 @@ sealed class KeptLook
         if (area.IsEmpty)
             return true;
 
-        painter.Canvas = offscreen.Begin(painter, area.Size);
-        painter.Canvas.Translate(-area.Left, -area.Top);
-        painter.Canvas.Concat(matrix);
+        painter.Canvas = offscreen.Begin(painter, area, matrix);
         var settled = DrawSettling(painter);
         painter.Canvas = canvas;
 
         picture?.Dispose();
         picture = offscreen.Snapshot();
         taken = seen = settled ? now with { Version = widget.Version, Area = area } : null;
-        Show(canvas, area);
+        Offscreen.Show(canvas, picture, area);
         return true;
     }
 
     void DrawDirectly(Painter painter, Look now) => seen = DrawSettling(painter) ? now with { Version = widget.Version } : null;
 
     bool DrawSettling(Painter painter) => painter.Settles((widget, painter), static it => it.widget.DrawItself(it.painter));
-
-    void Show(SKCanvas canvas, SKRectI area)
-    {
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(picture, area.Left, area.Top, SKSamplingOptions.Default);
-        canvas.Restore();
-    }
 
     /// <summary>How the widget was drawn, and where its picture lies.</summary>
     readonly record struct Look(Painter Painter, long Version, SKMatrix Matrix, SKRectI Clip, SKRectI Area)

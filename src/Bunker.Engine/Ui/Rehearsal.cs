@@ -43,17 +43,12 @@ public sealed class Rehearsal : Widget
     {
         var reach = painter.Canvas.TotalMatrix.MapRect(SKRect.Inflate(act.Bounds, act.Bounds.Width / 4, act.Bounds.Height / 4));
         var (screen, area) = (painter.Canvas, SKRectI.Ceiling(reach, outwards: true));
-        painter.Canvas = offscreen.Begin(painter, area.Size);
-        painter.Canvas.Translate(-area.Left, -area.Top);
-        painter.Canvas.Concat(screen.TotalMatrix);
+        painter.Canvas = offscreen.Begin(painter, area, screen.TotalMatrix);
         act.Draw(painter);
         painter.Canvas = screen;
 
         using var picture = offscreen.Snapshot();
-        screen.Save();
-        screen.ResetMatrix();
-        screen.DrawImage(picture, area.Left, area.Top, SKSamplingOptions.Default);
-        screen.Restore();
+        Offscreen.Show(screen, picture, area);
     }
 
     // A surface on the graphics card must be freed on the drawing thread, never by a finaliser.
