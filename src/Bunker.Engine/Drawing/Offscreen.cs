@@ -26,6 +26,19 @@ internal sealed class Offscreen : IDisposable
         return canvas;
     }
 
+    /// <summary>The canvas as the last drawing left it, to be drawn on again in places; none when it is wanted at another size.</summary>
+    public SKCanvas? Resume(SKSizeI wanted)
+    {
+        if (surface is null || size != wanted)
+            return null;
+
+        var canvas = surface.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        canvas.Save();
+        return canvas;
+    }
+
     /// <summary>
     /// A cleared canvas for the screen's pixels within the area: what is drawn on it with the screen's matrix lands where it
     /// would on the screen.

@@ -34,6 +34,11 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
     // False once something drawn was caught halfway between two looks, as a picture fading in.
     bool isSettled = true;
 
+    // While the screen's kept picture is drawn: where the widget being drawn and all in it have landed so far, and whether
+    // what stood still since it was last drawn may be left out of the place being mended.
+    SKRect reach, clip;
+    bool mayLeaveOut;
+
     /// <summary>The interface as last drawn, for the frames in which it stands still: what lies under a veil, and the rest.</summary>
     internal Still Lower { get; } = new();
 
@@ -97,6 +102,51 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
         imagePaint.Shader = null;
     }
 
+    /// <summary>Whether widgets note where they land, as they do while the screen's kept picture is drawn.</summary>
+    internal bool Traces { get; set; }
+
+    /// <summary>The place of the kept picture that is being drawn again, in pixels; none while it is drawn whole.</summary>
+    internal SKRectI? Mending { get; set; }
+
+    /// <summary>Whether a widget that landed there, and has not changed since, can be left out of the place being mended.</summary>
+    internal bool Skips(SKRect drawnReach) => mayLeaveOut && Mending is { } place && !place.IntersectsWith(SKRectI.Ceiling(drawnReach, outwards: true));
+
+    /// <summary>Counts what a widget left out drew before as where it lands.</summary>
+    internal void Reached(SKRect drawnReach) => reach = Join(reach, drawnReach);
+
+    /// <summary>Starts tracing a widget. Within one that changed in itself everything may have moved, so nothing is left out.</summary>
+    internal Tracing BeginTrace(bool standsStill, bool apart)
+    {
+        var outer = new Tracing(reach, mayLeaveOut, Traces, clip, Canvas.TotalMatrix);
+        (reach, mayLeaveOut, Traces) = (SKRect.Empty, mayLeaveOut && standsStill, !apart);
+        return outer;
+    }
+
+    /// <summary>
+    /// Where the widget landed: its own drawing, in its units, and what its children drew, within the clip it met. Its units are
+    /// those it began with, before its drawing moved the canvas about.
+    /// </summary>
+    internal SKRect EndTrace(in Tracing outer, SKRect own)
+    {
+        var landed = SKRect.Intersect(Join(reach, outer.Matrix.MapRect(own)), outer.Clip);
+        (reach, mayLeaveOut, Traces, clip) = (Join(outer.Reach, landed), outer.MayLeaveOut, outer.Traces, outer.Clip);
+        return landed;
+    }
+
+    /// <summary>Cuts off what is drawn next at the bounds, until the canvas is restored.</summary>
+    internal void ClipTo(SKRect bounds)
+    {
+        Canvas.ClipRect(bounds);
+        if (Traces)
+            clip = SKRect.Intersect(clip, Canvas.TotalMatrix.MapRect(bounds));
+    }
+
+    /// <summary>Sets tracing going for a kept picture of that many pixels: whole, or mended in one place.</summary>
+    internal void BeginKeeping(SKSizeI size, SKRectI? mending) =>
+        (Traces, Mending, mayLeaveOut, reach, clip) = (true, mending, mending is not null, SKRect.Empty, SKRect.Create(size));
+
+    internal void EndKeeping() => (Traces, Mending, mayLeaveOut) = (false, null, false);
+
     /// <summary>Says that what is being drawn is caught between two looks, so no kept picture should hold it.</summary>
     internal void Unsettle() => isSettled = false;
 
@@ -150,6 +200,8 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
         Canvas.DrawRect(SKRect.Inflate(bounds, -radius / 2, -radius / 2), imagePaint);
     }
 
+    static SKRect Join(SKRect a, SKRect b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRect.Union(a, b);
+
     int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * Scale));
 
     SKColor Faded(SKColor colour) => colour.WithAlpha((byte)(colour.Alpha * Opacity));
@@ -161,4 +213,7 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
 
         return tints.TryGetValue(tint, out var filter) ? filter : tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
+
+    /// <summary>What tracing a widget set aside, to be taken up again when it is done.</summary>
+    internal readonly record struct Tracing(SKRect Reach, bool MayLeaveOut, bool Traces, SKRect Clip, SKMatrix Matrix);
 }

@@ -4,25 +4,29 @@ using SkiaSharp;
 namespace Bunker.Engine.Drawing;
 
 /// <summary>
-/// A picture of the whole viewport, kept for layers that stand still. Each layer is known by its version: a picture is taken
-/// once they have not changed from one frame to the next, and shown for as long as they stay so.
+/// A picture of the whole viewport, kept for layers that stand still or change in a few places. Each layer is known by its
+/// versions: of everything in it, and of its layout alone. While the layout stands, what changed is drawn again into the
+/// picture, in its places only; the picture is shown for as long as nothing changes at all.
 /// </summary>
 internal sealed class Still : IDisposable
 {
-    readonly List<(object Layer, long Version)> taken = [];
-    readonly List<(object Layer, long Version)> seen = [];
+    readonly List<(object Layer, long Version, long Layout)> taken = [];
+    readonly List<(object Layer, long Version, long Layout)> seen = [];
     readonly Offscreen offscreen = new();
     SKImage? picture;
     Viewport takenAt, seenAt;
 
     /// <summary>Whether the picture shows these layers as they are now.</summary>
-    public bool Shows(List<(object, long)> layers, Viewport viewport) => taken.Count > 0 && takenAt == viewport && Same(taken, layers);
+    public bool Shows(List<(object, long, long)> layers, Viewport viewport) => taken.Count > 0 && takenAt == viewport && Same(taken, layers, all: true);
 
-    /// <summary>Whether the layers were drawn so, and settled, in the frame before: then they are worth a picture.</summary>
-    public bool Saw(List<(object, long)> layers, Viewport viewport) => seen.Count > 0 && seenAt == viewport && Same(seen, layers);
+    /// <summary>Whether the picture shows these layers, settled, as they are laid out now: then it can be mended where they changed.</summary>
+    public bool CanMend(List<(object, long, long)> layers, Viewport viewport) => taken.Count > 0 && takenAt == viewport && Same(taken, layers, all: false);
+
+    /// <summary>Whether the layers were laid out so, and settled, in the frame before: then they are worth a picture.</summary>
+    public bool Saw(List<(object, long, long)> layers, Viewport viewport) => seen.Count > 0 && seenAt == viewport && Same(seen, layers, all: false);
 
     /// <summary>Notes how the layers were drawn this frame; none when something in them was still on its way.</summary>
-    public void Remember(List<(object, long)>? layers, Viewport viewport)
+    public void Remember(List<(object, long, long)>? layers, Viewport viewport)
     {
         seen.Clear();
         seenAt = viewport;
@@ -33,13 +37,19 @@ internal sealed class Still : IDisposable
     /// <summary>A cleared canvas in pixels, for the picture of the layers.</summary>
     public SKCanvas Begin(Painter painter, Viewport viewport)
     {
-        picture = Free(picture);
-        taken.Clear();
-        return offscreen.Begin(painter, new SKSizeI(viewport.PixelWidth, viewport.PixelHeight));
+        Forget();
+        return offscreen.Begin(painter, Size(viewport));
+    }
+
+    /// <summary>The canvas of the picture as it stands, in pixels, to be mended.</summary>
+    public SKCanvas Resume(Viewport viewport)
+    {
+        Forget();
+        return offscreen.Resume(Size(viewport)) ?? throw new InvalidOperationException("There is no picture to mend.");
     }
 
     /// <summary>Keeps what was drawn since <see cref="Begin"/> as the picture of the layers; with none, it is shown once only.</summary>
-    public void Finish(List<(object, long)>? layers, Viewport viewport)
+    public void Finish(List<(object, long, long)>? layers, Viewport viewport)
     {
         picture = offscreen.Snapshot();
         takenAt = viewport;
@@ -58,17 +68,35 @@ internal sealed class Still : IDisposable
     /// <summary>Frees the picture until layers are kept again.</summary>
     public void Dispose()
     {
-        picture = Free(picture);
+        Forget();
         offscreen.Dispose();
-        taken.Clear();
         seen.Clear();
     }
 
-    static bool Same(List<(object, long)> kept, List<(object, long)> layers) => CollectionsMarshal.AsSpan(kept).SequenceEqual(CollectionsMarshal.AsSpan(layers));
+    static SKSizeI Size(Viewport viewport) => new(viewport.PixelWidth, viewport.PixelHeight);
 
-    static SKImage? Free(SKImage? image)
+    static bool Same(List<(object Layer, long Version, long Layout)> kept, List<(object, long, long)> layers, bool all)
     {
-        image?.Dispose();
-        return null;
+        if (all)
+            return CollectionsMarshal.AsSpan(kept).SequenceEqual(CollectionsMarshal.AsSpan(layers));
+        if (kept.Count != layers.Count)
+            return false;
+
+        for (var i = 0; i < kept.Count; i++)
+        {
+            var (layer, _, layout) = layers[i];
+            if (kept[i].Layer != layer || kept[i].Layout != layout)
+                return false;
+        }
+
+        return true;
+    }
+
+    // The picture is let go before the surface is drawn on again, which would otherwise copy it whole to keep it as it was.
+    void Forget()
+    {
+        picture?.Dispose();
+        picture = null;
+        taken.Clear();
     }
 }

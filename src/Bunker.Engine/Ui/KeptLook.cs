@@ -9,9 +9,6 @@ namespace Bunker.Engine.Ui;
 /// </summary>
 sealed class KeptLook
 {
-    // What sticks out of the bounds without being a widget: a card's lip, a stroke's outer half, the pointer's glow.
-    const float Overhang = 24;
-
     readonly Widget widget;
     readonly Offscreen offscreen = new();
     Look? taken, seen;
@@ -54,7 +51,7 @@ sealed class KeptLook
             return true;
         }
 
-        var reach = matrix.MapRect(SKRect.Inflate(widget.Extent(), Overhang, Overhang));
+        var reach = matrix.MapRect(SKRect.Inflate(widget.Extent(), Widget.Overhang, Widget.Overhang));
         var area = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), now.Clip);
         if (area.IsEmpty)
             return true;

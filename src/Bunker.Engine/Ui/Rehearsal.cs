@@ -22,6 +22,8 @@ public sealed class Rehearsal : Widget
         Attach(new Cleaner(offscreen));
     }
 
+    private protected override bool DrawsApart => true;
+
     protected override void DrawContent(Painter painter)
     {
         if (!painter.IsOnGraphicsCard || !painter.Rasters.WasComplete)

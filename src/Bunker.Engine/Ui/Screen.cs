@@ -11,7 +11,15 @@ public static class Screen
     const float UnitsPerNotch = 110;
 
     static readonly List<Canvas> canvases = [];
-    static readonly List<(object, long)> layers = [];
+    // Mending more than this share of the picture, or in more places, costs as much as drawing it whole. Each place mended
+    // costs besides about as much as this share of the picture, in drawing calls, and in going over the widgets once more.
+    const float MostMended = 0.5f;
+    const int MostPlaces = 16;
+    const float PassCost = 0.04f;
+
+    static readonly List<(object, long, long)> layers = [];
+    static readonly List<SKRect> damage = [];
+    static readonly List<SKRectI> places = [];
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
     public static Widget? Hovered { get; private set => Follow(ref field, value); }
@@ -94,7 +102,8 @@ public static class Screen
         widget = value;
     }
 
-    // A group of canvases that stood still since the frame before is drawn once more, into a picture that stands for it from then on.
+    // A group of canvases that stood still since the frame before is drawn once more, into a picture that stands for it from then
+    // on. While their layout stands, what changed in them is drawn again into that picture, in its places only.
     static void DrawKept(Painter painter, Still still, SKCanvas target, Viewport viewport, int from, int to)
     {
         Describe(from, to);
@@ -106,9 +115,18 @@ public static class Screen
             return;
         }
 
-        var isTaken = still.Saw(layers, viewport);
-        var canvas = isTaken ? still.Begin(painter, viewport) : target;
-        var isSettled = painter.Settles((painter, canvas, viewport, from, to), static it => DrawCanvases(it.painter, it.canvas, it.viewport, it.from, it.to));
+        var isMended = still.CanMend(layers, viewport) && FindPlaces(from, to, viewport);
+        var isTaken = isMended || still.Saw(layers, viewport);
+        var canvas = isMended ? still.Resume(viewport) : isTaken ? still.Begin(painter, viewport) : target;
+        var isSettled = painter.Settles((painter, canvas, viewport, from, to, isTaken, isMended), static it =>
+        {
+            if (it.isMended)
+                Mend(it.painter, it.canvas, it.viewport, it.from, it.to);
+            else if (it.isTaken)
+                Keep(it.painter, it.canvas, it.viewport, it.from, it.to, place: null);
+            else
+                DrawCanvases(it.painter, it.canvas, it.viewport, it.from, it.to);
+        });
 
         // Drawing may itself touch what it draws, as a button putting on its look, so the versions are read again.
         Describe(from, to);
@@ -124,11 +142,92 @@ public static class Screen
         painter.Canvas = target;
     }
 
+    static void Mend(Painter painter, SKCanvas canvas, Viewport viewport, int from, int to)
+    {
+        foreach (var place in places)
+        {
+            canvas.Save();
+            canvas.ClipRect(place);
+            canvas.Clear(SKColors.Transparent);
+            Keep(painter, canvas, viewport, from, to, place);
+            canvas.Restore();
+        }
+    }
+
+    // Draws into the kept picture, whole or in one place, with every widget noting where it lands.
+    static void Keep(Painter painter, SKCanvas canvas, Viewport viewport, int from, int to, SKRectI? place)
+    {
+        painter.BeginKeeping(new SKSizeI(viewport.PixelWidth, viewport.PixelHeight), place);
+        try
+        {
+            DrawCanvases(painter, canvas, viewport, from, to);
+        }
+        finally
+        {
+            painter.EndKeeping();
+        }
+    }
+
+    // Where the kept picture no longer shows the canvases as they are, gathered into a few places. False when those would
+    // cover so much that drawing the picture whole is as quick.
+    static bool FindPlaces(int from, int to, Viewport viewport)
+    {
+        damage.Clear();
+        for (var i = from; i < to; i++)
+            canvases[i].AddDamage(damage, viewport);
+
+        places.Clear();
+        var whole = SKRectI.Create(viewport.PixelWidth, viewport.PixelHeight);
+        foreach (var rect in damage)
+        {
+            if (rect.IsEmpty)
+                continue;
+
+            // Edges are smoothed over a pixel on either side.
+            if (SKRectI.Intersect(SKRectI.Ceiling(SKRect.Inflate(rect, 2, 2), outwards: true), whole) is { IsEmpty: false } place)
+                Gather(place, (long)(Area(whole) * PassCost));
+        }
+
+        if (places.Count > MostPlaces)
+        {
+            var all = places[0];
+            foreach (var place in places)
+                all = SKRectI.Union(all, place);
+            places.Clear();
+            places.Add(all);
+        }
+
+        var mended = 0L;
+        foreach (var place in places)
+            mended += Area(place);
+        return mended <= Area(whole) * MostMended;
+    }
+
+    // A place is joined with another that it overlaps, or that lies so near that one pass over both costs less than two; the two
+    // then make one that may be joined with a third.
+    static void Gather(SKRectI place, long passCost)
+    {
+        for (var i = places.Count - 1; i >= 0; i--)
+        {
+            var joined = SKRectI.Union(place, places[i]);
+            if (!places[i].IntersectsWith(place) && Area(joined) > Area(place) + Area(places[i]) + passCost)
+                continue;
+
+            place = joined;
+            places.RemoveAt(i);
+            i = places.Count;
+        }
+
+        places.Add(place);
+    }
+
+    static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
     static void Describe(int from, int to)
     {
         layers.Clear();
         for (var i = from; i < to; i++)
-            layers.Add((canvases[i], canvases[i].Version));
+            layers.Add((canvases[i], canvases[i].Version, canvases[i].LayoutVersion));
     }
 
     static void DrawCanvases(Painter painter, SKCanvas target, Viewport viewport, int from, int to)

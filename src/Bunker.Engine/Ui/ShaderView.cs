@@ -24,6 +24,8 @@ public sealed class ShaderView : Widget
         Repaint();
     }
 
+    private protected override bool DrawsApart => IsApplied;
+
     protected override void DrawContent(Painter painter)
     {
         var size = new SKSizeI((int)(Bounds.Width * painter.Scale), (int)(Bounds.Height * painter.Scale));

@@ -76,12 +76,24 @@ public class Widget : SceneObject
     /// <summary>Counts the changes to the layout or the look of the widget and of anything in it.</summary>
     internal long Version { get; private set; }
 
+    /// <summary>Counts the changes to the layout of the widget and of anything in it: what moves things that did not change.</summary>
+    internal long LayoutVersion { get; private set; }
+
     /// <summary>Where the last layout put the widget on its canvas.</summary>
     public SKRect Bounds { get; private set; }
 
     protected SKRect Inner => new(Bounds.Left + Padding.Left, Bounds.Top + Padding.Top, Bounds.Right - Padding.Right, Bounds.Bottom - Padding.Bottom);
 
+    // What sticks out of the bounds without being a widget: a card's lip, a stroke's outer half, a pressed button's shift.
+    internal const float Overhang = 24;
+
     KeptLook? kept;
+
+    // Changes to the widget's own look or pose, leaving out those of its children.
+    long ownVersion;
+
+    // How the widget was last drawn into the screen's kept picture.
+    Drawn drawn = new(-1, -1, SKRect.Empty);
 
     // Laid out over and over, so the list is kept; a widget is never measured again while it measures.
     List<Widget>? shownChildren;
@@ -146,15 +158,33 @@ public class Widget : SceneObject
     {
         var inherited = painter.Opacity;
         var opacity = inherited * Math.Clamp(Opacity * Pose.Opacity, 0, 1);
+        var traced = painter.Traces;
         if (opacity <= 0)
+        {
+            if (traced)
+                drawn = new Drawn(Version, ownVersion, SKRect.Empty);
             return;
+        }
+
+        if (traced && drawn.Version == Version && painter.Skips(drawn.Reach))
+        {
+            WhileKept(painter);
+            painter.Reached(drawn.Reach);
+            return;
+        }
 
         painter.Opacity = opacity;
         var saved = painter.Canvas.Save();
         if (Posing() is { IsIdentity: false } pose)
             painter.Canvas.Concat(pose);
+
+        // What is drawn into a picture of its own lands elsewhere than on the screen, so it is traced as a whole.
+        var apart = kept is not null || DrawsApart;
+        var outer = traced ? painter.BeginTrace(standsStill: drawn.OwnVersion == ownVersion, apart) : default;
         if (kept?.Draw(painter) != true)
             DrawItself(painter);
+        if (traced)
+            drawn = new Drawn(Version, ownVersion, painter.EndTrace(outer, SKRect.Inflate(apart ? Extent() : Painted(Bounds), Overhang, Overhang)));
         painter.Canvas.RestoreToCount(saved);
         painter.Opacity = inherited;
     }
@@ -163,14 +193,14 @@ public class Widget : SceneObject
     {
         painter.Draw(Surface, Bounds);
         if (Clips)
-            painter.Canvas.ClipRect(Bounds);
+            painter.ClipTo(Bounds);
         DrawContent(painter);
     }
 
     /// <summary>Where the widget and all in it may draw, in its own units: its bounds, and what sticks out of them unclipped.</summary>
     internal SKRect Extent()
     {
-        var extent = Bounds;
+        var extent = Painted(Bounds);
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i] is not Widget { Active: true } child)
@@ -181,6 +211,55 @@ public class Widget : SceneObject
         }
 
         return extent;
+    }
+
+    /// <summary>Where the widget's own drawing lands, in its units: its bounds, unless it draws past them by more than a lip or a stroke.</summary>
+    protected virtual SKRect Painted(SKRect bounds) => bounds;
+
+    /// <summary>Whether the children are drawn into a picture of their own before they reach the screen.</summary>
+    private protected virtual bool DrawsApart => false;
+
+    /// <summary>Where the widget and all in it would land on the screen now, in pixels.</summary>
+    internal SKRect ReachOnScreen(Viewport viewport)
+    {
+        var (reach, widget) = (SKRect.Inflate(Extent(), Overhang, Overhang), this);
+        while (true)
+        {
+            reach = widget.Posing().MapRect(reach);
+            if (widget.Parent is not Widget parent)
+                break;
+            if (parent.Clips && (reach = SKRect.Intersect(reach, parent.Bounds)).IsEmpty)
+                return SKRect.Empty;
+            widget = parent;
+        }
+
+        var (origin, scale) = (viewport.Origin, viewport.Scale);
+        return new SKRect(origin.X + reach.Left * scale, origin.Y + reach.Top * scale, origin.X + reach.Right * scale, origin.Y + reach.Bottom * scale);
+    }
+
+    /// <summary>Adds where the screen's kept picture no longer shows the widget and all in it as they are: where they were, and where they are now.</summary>
+    internal void AddDamage(List<SKRect> damage, Viewport viewport)
+    {
+        if (drawn.Version == Version)
+            return;
+
+        // Only what changed in itself is drawn again, unless the widget moved or drew its children apart.
+        var isWhole = drawn.OwnVersion != ownVersion || kept is not null || DrawsApart;
+        var found = false;
+        for (var i = 0; i < Children.Count && !isWhole; i++)
+        {
+            if (Children[i] is Widget { Active: true } child && child.drawn.Version != child.Version)
+            {
+                found = true;
+                child.AddDamage(damage, viewport);
+            }
+        }
+
+        if (found)
+            return;
+
+        damage.Add(drawn.Reach);
+        damage.Add(ReachOnScreen(viewport));
     }
 
     /// <summary>The topmost widget from here down that takes the pointer at a point.</summary>
@@ -248,7 +327,7 @@ public class Widget : SceneObject
     protected void Relayout()
     {
         (measured, measuredBefore, arrangedIn) = (null, null, null);
-        Version++;
+        (Version, LayoutVersion) = (Version + 1, LayoutVersion + 1);
         if (Active)
             (Parent as Widget)?.Relayout();
     }
@@ -262,6 +341,7 @@ public class Widget : SceneObject
     /// <summary>Says that the widget looks different, though its layout stands, so that no kept picture of it shows the old look.</summary>
     protected internal void Repaint()
     {
+        ownVersion++;
         for (Widget? widget = this; widget is not null; widget = widget.Active ? widget.Parent as Widget : null)
             widget.Version++;
     }
@@ -288,4 +368,7 @@ public class Widget : SceneObject
     }
 
     Matrix3x2 PoseMatrix() => Pose.About(new Vector2(Bounds.Left + Bounds.Width * Pivot.X, Bounds.Top + Bounds.Height * Pivot.Y));
+
+    /// <summary>The versions at which the widget was drawn, and where it landed, in pixels.</summary>
+    readonly record struct Drawn(long Version, long OwnVersion, SKRect Reach);
 }

@@ -9,7 +9,12 @@ sealed class HoverGlow : Widget
     static readonly SKShader Light = SKShader.CreateRadialGradient(
         SKPoint.Empty, 1, [Palette.Lamp.WithAlpha(95), Palette.Lamp.WithAlpha(0)], SKShaderTileMode.Clamp);
 
+    const float Across = 0.75f, Down = 0.65f;
+
     public bool IsAlwaysLit { get; init; }
+
+    // The light fades out well past the thing it falls on.
+    protected override SKRect Painted(SKRect bounds) => SKRect.Inflate(bounds, bounds.Width * (Across - 0.5f), bounds.Height * (Down - 0.5f));
 
     protected override void DrawContent(Painter painter)
     {
@@ -17,7 +22,7 @@ sealed class HoverGlow : Widget
             return;
 
         painter.Canvas.Translate(Bounds.MidX, Bounds.MidY);
-        painter.Canvas.Scale(Bounds.Width * 0.75f, Bounds.Height * 0.65f);
+        painter.Canvas.Scale(Bounds.Width * Across, Bounds.Height * Down);
         painter.Canvas.DrawCircle(0, 0, 1, painter.Fill(SKColors.White, Light));
     }
 }
