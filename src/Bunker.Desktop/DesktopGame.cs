@@ -75,9 +75,11 @@ public sealed class DesktopGame : IDisposable
         host.Dispose();
     }
 
-    // The loading screen is still up. Nothing else would ever collect the scene that has gone, as an idle game makes no garbage.
-    static void SettleIntoScene()
+    // The loading screen is still up. Nothing else would ever collect the scene that has gone, as an idle game makes no garbage;
+    // and its pictures would stay beside the defence's world, whose textures the picture budget does not count.
+    void SettleIntoScene()
     {
+        painter.Rasters.LetGoOfUnseen();
         WarmUp.AfterSceneChange();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

@@ -83,6 +83,16 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
         raster.Show(context);
     }
 
+    /// <summary>Frees every picture that the last frames did not show. The scene that has just gone takes its pictures with it, rather than leaving them to fill the budget beside the next scene's.</summary>
+    public void LetGoOfUnseen()
+    {
+        foreach (var (key, raster) in rasters.Where(it => IsStale(it.Value) && !it.Value.IsPending).ToList())
+        {
+            raster.Dispose();
+            rasters.Remove(key);
+        }
+    }
+
     /// <summary>Begins a picture that will fill the viewport, before any frame has asked for it.</summary>
     public void ExpectFilling(Sprite sprite, Viewport viewport) =>
         Expect(sprite, (int)MathF.Round(Viewport.Width * viewport.Scale), (int)MathF.Round(Viewport.Height * viewport.Scale));

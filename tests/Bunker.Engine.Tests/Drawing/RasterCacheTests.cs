@@ -28,4 +28,46 @@ public sealed class RasterCacheTests
             return pixels.GetPixelColor(8, 8);
         }
     }
+
+    [Fact]
+    public void Letting_go_frees_the_pictures_that_the_last_frames_did_not_show_and_keeps_those_they_did()
+    {
+        using var host = new HeadlessHost();
+        using var corner = SKSurface.Create(new SKImageInfo(16, 16));
+        using var painter = new Painter(new RasterCache(inBackground: true));
+        var (large, small) = (new Image(Assets.Sprite("Sprites/Square")).At(0, 0, 1080, 1080), new Image(Assets.Sprite("Sprites/Square")).At(0, 0, 540, 540));
+        Stage.Add(new Canvas(0, large, small));
+
+        ShowOnly(large);
+        ShowOnly(small);
+        Assert.True(DrawsWholeAtOnce(large), "a picture shown before is kept");
+
+        ShowOnly(small);
+        painter.Rasters.LetGoOfUnseen();
+        Assert.True(DrawsWholeAtOnce(small), "a picture still on screen is kept");
+        Assert.False(DrawsWholeAtOnce(large), "a picture off the screen is freed");
+
+        void ShowOnly(Image image)
+        {
+            Select(image);
+            Assert.True(SpinWait.SpinUntil(() => Draw() && painter.Rasters.IsComplete, TimeSpan.FromSeconds(30)));
+            Draw();
+            Draw();
+        }
+
+        bool DrawsWholeAtOnce(Image image)
+        {
+            Select(image);
+            Draw();
+            return painter.Rasters.IsComplete;
+        }
+
+        void Select(Image image) => (large.Active, small.Active) = (image == large, image == small);
+
+        bool Draw()
+        {
+            Screen.Draw(painter, corner.Canvas, new Viewport(3600 * 16 / 9, 3600));
+            return true;
+        }
+    }
 }

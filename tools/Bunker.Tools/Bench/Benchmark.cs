@@ -12,11 +12,11 @@ public static class Benchmark
     public static int Run()
     {
         var code = typeof(DesktopGame).Assembly;
-        if (code.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true || !IsPrecompiled(code))
+        if (code.GetCustomAttribute<DebuggableAttribute>()?.IsJITOptimizerDisabled == true || !IsPrecompiled(code) || !BringsItsRuntime())
         {
             Console.Error.WriteLine($"""
-                The benchmark measures the game as players get it, precompiled:
-                  dotnet publish tools/Bunker.Tools -c Release -r {RuntimeInformation.RuntimeIdentifier} -p:IsPublishable=true -o artifacts/tools
+                The benchmark measures the game as players get it, precompiled with its own runtime:
+                  dotnet publish tools/Bunker.Tools -c Release -r {RuntimeInformation.RuntimeIdentifier} --self-contained -p:IsPublishable=true -o artifacts/tools
                   artifacts/tools/Bunker.Tools bench
                 """);
             return 2;
@@ -43,6 +43,9 @@ public static class Benchmark
 
         return report.Print();
     }
+
+    static bool BringsItsRuntime() =>
+        Path.GetDirectoryName(typeof(object).Assembly.Location) == Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
 
     static bool IsPrecompiled(Assembly assembly)
     {
