@@ -52,6 +52,7 @@ public sealed class DesktopGame : IDisposable
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         world.Draw(viewport);
+        painter.Rasters.HeldElsewhere = world.TextureBytes;
         Screen.Draw(painter, layer.Begin(viewport), viewport);
         layer.End();
         Raylib.EndDrawing();
@@ -75,11 +76,9 @@ public sealed class DesktopGame : IDisposable
         host.Dispose();
     }
 
-    // The loading screen is still up. Nothing else would ever collect the scene that has gone, as an idle game makes no garbage;
-    // and its pictures would stay beside the defence's world, whose textures the picture budget does not count.
-    void SettleIntoScene()
+    // The loading screen is still up. Nothing else would ever collect the scene that has gone, as an idle game makes no garbage.
+    static void SettleIntoScene()
     {
-        painter.Rasters.LetGoOfUnseen();
         WarmUp.AfterSceneChange();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

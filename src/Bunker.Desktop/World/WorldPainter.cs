@@ -17,6 +17,9 @@ sealed class WorldPainter : IWorldPainter, IDisposable
     LightingShader? lighting;
     Viewport viewport;
 
+    /// <summary>What the world's textures hold on the graphics card; nothing while the scene has no world.</summary>
+    public long TextureBytes => textures.Bytes;
+
     /// <summary>Draws the scene's world, if it has one. Textures are kept only for as long as it does.</summary>
     public void Draw(Viewport target)
     {

@@ -10,6 +10,9 @@ sealed class WorldTextures
 
     readonly Dictionary<Sprite, Texture2D> loaded = [];
 
+    /// <summary>What the textures hold on the graphics card, their smaller copies included.</summary>
+    public long Bytes { get; private set; }
+
     /// <param name="isDistant">Such a picture is always enlarged, so it needs no smaller copies.</param>
     public uint IdOf(Sprite sprite, bool isDistant)
     {
@@ -23,9 +26,10 @@ sealed class WorldTextures
         foreach (var texture in loaded.Values)
             Raylib.UnloadTexture(texture);
         loaded.Clear();
+        Bytes = 0;
     }
 
-    static unsafe Texture2D Load(Sprite sprite, bool withMipmaps)
+    unsafe Texture2D Load(Sprite sprite, bool withMipmaps)
     {
         // An unreadable picture has been reported already; Raylib draws the missing texture as plain white.
         if (sprite.Size.Y <= 0)
@@ -42,6 +46,8 @@ sealed class WorldTextures
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         });
+        // The smaller copies together come to a third of the picture.
+        Bytes += 4L * picture.Width * picture.Height * (withMipmaps ? 4 : 3) / 3;
         if (withMipmaps)
             Raylib.GenTextureMipmaps(ref texture);
 

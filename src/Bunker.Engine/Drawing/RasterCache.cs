@@ -26,12 +26,27 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
     TimeSpan spent;
     long budget;
     long frame;
+    bool isCramped;
 
     /// <summary>Whether every picture of the last frame was there, and sharp.</summary>
     public bool IsComplete { get; private set; }
 
     /// <summary>While a frame is being drawn, the same of the one before it.</summary>
     internal bool WasComplete { get; private set; }
+
+    /// <summary>
+    /// The bytes that other pictures hold beside these, as a world's textures do; the budget leaves them their room. When they
+    /// grow, the next frame frees what the frames before it no longer showed.
+    /// </summary>
+    public long HeldElsewhere
+    {
+        get;
+        set
+        {
+            isCramped |= value > field;
+            field = value;
+        }
+    }
 
     public void Dispose()
     {
@@ -46,7 +61,12 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
     {
         frame++;
         (spent, WasComplete, IsComplete) = (TimeSpan.Zero, IsComplete, true);
-        budget = Math.Min(LargestBudget, (long)(4 * Viewport.Width * Viewport.Height * scale * scale) * ScreensKept);
+        budget = Math.Max(0, Math.Min(LargestBudget, (long)(4 * Viewport.Width * Viewport.Height * scale * scale) * ScreensKept) - HeldElsewhere);
+        if (isCramped)
+        {
+            isCramped = false;
+            MakeRoom();
+        }
     }
 
     /// <summary>The sprite at that size; until it is ready, at another size, or none.</summary>
@@ -81,16 +101,6 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
 
         // The upload takes time too, which the frame that opens a screen cannot spare.
         raster.Show(context);
-    }
-
-    /// <summary>Frees every picture that the last frames did not show. The scene that has just gone takes its pictures with it, rather than leaving them to fill the budget beside the next scene's.</summary>
-    public void LetGoOfUnseen()
-    {
-        foreach (var (key, raster) in rasters.Where(it => IsStale(it.Value) && !it.Value.IsPending).ToList())
-        {
-            raster.Dispose();
-            rasters.Remove(key);
-        }
     }
 
     /// <summary>Begins a picture that will fill the viewport, before any frame has asked for it.</summary>

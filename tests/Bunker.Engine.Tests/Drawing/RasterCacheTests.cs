@@ -30,7 +30,7 @@ public sealed class RasterCacheTests
     }
 
     [Fact]
-    public void Letting_go_frees_the_pictures_that_the_last_frames_did_not_show_and_keeps_those_they_did()
+    public void Room_taken_elsewhere_frees_the_pictures_that_the_last_frames_did_not_show_and_keeps_those_they_did()
     {
         using var host = new HeadlessHost();
         using var corner = SKSurface.Create(new SKImageInfo(16, 16));
@@ -42,8 +42,9 @@ public sealed class RasterCacheTests
         ShowOnly(small);
         Assert.True(DrawsWholeAtOnce(large), "a picture shown before is kept");
 
+        // As a world's textures would, they take all the room there is.
         ShowOnly(small);
-        painter.Rasters.LetGoOfUnseen();
+        painter.Rasters.HeldElsewhere = 1L << 40;
         Assert.True(DrawsWholeAtOnce(small), "a picture still on screen is kept");
         Assert.False(DrawsWholeAtOnce(large), "a picture off the screen is freed");
 
