@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Bunker.Engine.Drawing;
 
-/// <summary>A surface to draw on off the screen, made again only when it is wanted at another size.</summary>
+/// <summary>
+/// A surface to draw on off the screen, made again only when it is wanted at another size. It may be a pixel larger than that
+/// size (see <see cref="TextureSides"/>); that pixel stays clear, so a picture of it shows nothing more.
+/// </summary>
 internal sealed class Offscreen : IDisposable
 {
     SKSurface? surface;
@@ -14,7 +17,11 @@ internal sealed class Offscreen : IDisposable
         if (surface is null || size != wanted)
         {
             surface?.Dispose();
-            (surface, size) = (painter.CreateSurface(wanted), wanted);
+            (surface, size) = (painter.CreateSurface(TextureSides.Unaligned(wanted)), wanted);
+
+            // Below every level that is restored, so it lasts as long as the surface.
+            surface.Canvas.Clear();
+            surface.Canvas.ClipRect(SKRect.Create(wanted.Width, wanted.Height));
         }
 
         // A clip at the bottom of the stack would outlive any restore, so drawing starts one level up.

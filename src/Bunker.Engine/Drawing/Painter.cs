@@ -85,12 +85,12 @@ public sealed class Painter(RasterCache rasters, GRContext? context = null) : ID
     /// <summary>Stretches a sprite over the bounds. False while it is still being rasterised and nothing was drawn.</summary>
     public bool Draw(Sprite sprite, SKRect bounds, SKColor tint)
     {
-        if (rasters.Get(sprite, Pixels(bounds.Width), Pixels(bounds.Height)) is not { } image)
+        if (rasters.Get(sprite, Pixels(bounds.Width), Pixels(bounds.Height)) is not { Image: { } image } raster)
             return false;
 
         imagePaint.Color = Faded(tint);
         imagePaint.ColorFilter = TintFilter(tint.WithAlpha(255));
-        Canvas.DrawImage(image, bounds, Smooth, imagePaint);
+        Canvas.DrawImage(image, raster.Source, bounds, Smooth, imagePaint);
         return true;
     }
 

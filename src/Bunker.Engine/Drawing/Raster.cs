@@ -21,6 +21,12 @@ sealed class Raster(Sprite sprite, int width, int height) : IDisposable
 
     public bool IsReady => image is not null;
 
+    /// <summary>What it holds: on the graphics card once it has been shown there.</summary>
+    public SKImage? Image => image;
+
+    /// <summary>Where its pixels lie in <see cref="Image"/>, which may be larger (see <see cref="Pad"/>).</summary>
+    public SKRect Source => SKRect.Create(width, height);
+
     /// <summary>False once it is filled, has failed or was given up.</summary>
     public bool IsPending => isPending;
 
@@ -35,7 +41,7 @@ sealed class Raster(Sprite sprite, int width, int height) : IDisposable
         if (Interlocked.Exchange(ref isTaken, 1) == 1)
             return;
 
-        Faults.Guard(sprite, it => image = it.Rasterise(width, height));
+        Faults.Guard(sprite, it => image = Pad(it.Rasterise(width, height)));
         isPending = false;
     }
 
@@ -62,4 +68,24 @@ sealed class Raster(Sprite sprite, int width, int height) : IDisposable
     }
 
     public void Dispose() => image?.Dispose();
+
+    // The picture's edge is drawn out into what its texture adds (see TextureSides), so that a smooth stretch blends the edge
+    // with itself there, as at the texture's own edge, and an opaque picture stays opaque.
+    static SKImage Pad(SKImage picture)
+    {
+        var size = TextureSides.Unaligned(new SKSizeI(picture.Width, picture.Height));
+        if (size.Width == picture.Width && size.Height == picture.Height)
+            return picture;
+
+        using (picture)
+        {
+            using var bitmap = new SKBitmap(picture.Info.WithSize(size));
+            using var canvas = new SKCanvas(bitmap);
+            using var edges = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = edges, BlendMode = SKBlendMode.Src };
+            canvas.DrawRect(SKRect.Create(size.Width, size.Height), paint);
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        }
+    }
 }

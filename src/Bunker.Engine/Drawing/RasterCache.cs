@@ -69,8 +69,8 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
         }
     }
 
-    /// <summary>The sprite at that size; until it is ready, at another size, or none.</summary>
-    internal SKImage? Get(Sprite sprite, int width, int height)
+    /// <summary>The sprite at that size, shown; until it is ready, at another size, or none.</summary>
+    internal Raster? Get(Sprite sprite, int width, int height)
     {
         var raster = Want(sprite, width, height, out _);
         if (raster is { IsPending: true, IsUrgent: false })
@@ -82,11 +82,12 @@ public sealed class RasterCache(bool inBackground, GRContext? context = null) : 
                 urgent = FillAfter(urgent, raster);
         }
 
-        if (raster.Show(context) is { } image)
-            return image;
+        if (raster.Show(context) is not null)
+            return raster;
 
         IsComplete = false;
-        return StandIn(sprite, width, height)?.Show(context);
+        var standIn = StandIn(sprite, width, height);
+        return standIn?.Show(context) is null ? null : standIn;
     }
 
     /// <summary>Makes a picture ahead of its showing, and keeps it for as long as this is called in every frame.</summary>

@@ -28,7 +28,8 @@ public sealed class ShaderView : Widget
 
     protected override void DrawContent(Painter painter)
     {
-        var size = new SKSizeI((int)(Bounds.Width * painter.Scale), (int)(Bounds.Height * painter.Scale));
+        // Sized so that the picture fills its texture: a clear edge beside it would be sampled at the picture's rim.
+        var size = TextureSides.Unaligned(new SKSizeI((int)(Bounds.Width * painter.Scale), (int)(Bounds.Height * painter.Scale)));
         if (!IsApplied || size.Width < 1 || size.Height < 1)
         {
             base.DrawContent(painter);

@@ -1,3 +1,4 @@
+using Bunker.Engine.Animation;
 using Bunker.Engine.Drawing;
 using Bunker.Engine.Hosting;
 using Bunker.Engine.Storage;
@@ -27,6 +28,30 @@ public sealed class RasterCacheTests
             using var pixels = corner.PeekPixels();
             return pixels.GetPixelColor(8, 8);
         }
+    }
+
+    [Fact]
+    public void A_picture_whose_sides_are_powers_of_two_is_drawn_edge_to_edge_as_it_is_and_stretched()
+    {
+        // Red on the left half, blue on the right; the second one is drawn at twice its size, about its middle.
+        using var host = new HeadlessHost();
+        using var target = SKSurface.Create(new SKImageInfo(240, 120));
+        using var painter = new Painter(new RasterCache(inBackground: false));
+        Stage.Add(new Canvas(0,
+            new Image(Assets.Sprite("Sprites/Square")).At(0, 0, 64, 64),
+            new Image(Assets.Sprite("Sprites/Square")) { Pose = Pose.Scaled(2) }.At(128, 32, 64, 64)));
+
+        target.Canvas.Clear();
+        Screen.Draw(painter, target.Canvas, new Viewport(1920, 1080));
+        using var pixels = target.PeekPixels();
+
+        Assert.Equal((SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Blue), (pixels.GetPixelColor(0, 63), pixels.GetPixelColor(31, 32), pixels.GetPixelColor(32, 32), pixels.GetPixelColor(63, 0)));
+        Assert.Equal((SKColors.Empty, SKColors.Empty), (pixels.GetPixelColor(64, 32), pixels.GetPixelColor(32, 64)));
+
+        // Its edges are as solid as its middle, up to where it ends.
+        Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.Blue), (pixels.GetPixelColor(96, 64), pixels.GetPixelColor(223, 64), pixels.GetPixelColor(200, 0)));
+        Assert.Equal(SKColors.Blue, pixels.GetPixelColor(200, 119));
+        Assert.Equal(SKColors.Empty, pixels.GetPixelColor(224, 64));
     }
 
     [Fact]
