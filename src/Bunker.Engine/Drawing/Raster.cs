@@ -33,7 +33,7 @@ sealed class Raster(Sprite sprite, int width, int height) : IDisposable
     public bool WasGivenUp { get; private set; }
 
     /// <summary>What it holds, or will once it is filled: a picture on its way needs its room before it arrives.</summary>
-    public long Bytes => IsReady || IsPending ? 4L * width * height : 0;
+    public long Bytes => IsReady || IsPending ? 4L * TextureSides.Unaligned(width) * TextureSides.Unaligned(height) : 0;
 
     /// <summary>Only the first call of this or <see cref="GiveUp"/> counts.</summary>
     public void Fill()

@@ -5,8 +5,8 @@ namespace Bunker.Engine.Drawing;
 
 /// <summary>
 /// A software graphics driver compiles each way of drawing anew for a texture with a side that is a power of two, and that
-/// compiling stalls the first frame that meets it. So no texture that the game makes has such a side, and the warm-up's
-/// rehearsal meets every kind of texture that the screens will.
+/// compiling stalls the first frame that meets it. So no texture that the game makes has such a side, and what the warm-up's
+/// rehearsal draws is compiled for the one kind of texture that the screens use.
 /// </summary>
 internal static class TextureSides
 {
