@@ -81,6 +81,7 @@ public sealed class DesktopGame : IDisposable
     {
         WarmUp.AfterSceneChange();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
     }
 
     // The first picture takes as long to read as the window does to open, so the two go together.
