@@ -76,7 +76,11 @@ public sealed class RasterCacheTests
         void ShowOnly(Image image)
         {
             Select(image);
-            Assert.True(SpinWait.SpinUntil(() => Draw() && painter.Rasters.IsComplete, TimeSpan.FromSeconds(30)));
+            Assert.True(SpinWait.SpinUntil(() =>
+            {
+                Draw();
+                return painter.Rasters.IsComplete;
+            }, TimeSpan.FromSeconds(30)));
             Draw();
             Draw();
         }
@@ -90,10 +94,6 @@ public sealed class RasterCacheTests
 
         void Select(Image image) => (large.Active, small.Active) = (image == large, image == small);
 
-        bool Draw()
-        {
-            Screen.Draw(painter, corner.Canvas, new Viewport(3600 * 16 / 9, 3600));
-            return true;
-        }
+        void Draw() => Screen.Draw(painter, corner.Canvas, new Viewport(3600 * 16 / 9, 3600));
     }
 }
