@@ -32,6 +32,12 @@ public static class GameClock
     /// <summary>The local date and time.</summary>
     public static DateTime Now => Runtime.Host.Now;
 
+    /// <summary>
+    /// Whether time added up frame by frame has come to a length. Frame times are rounded, so a microsecond short counts as
+    /// there: a second at 50 frames a second must end with its fiftieth frame, not a frame late.
+    /// </summary>
+    internal static bool HasReached(double elapsed, float length) => elapsed + 1e-6 >= length;
+
     internal static void Advance(float seconds)
     {
         Frame++;

@@ -32,9 +32,9 @@ public static class Tween
     /// <summary>Calls <paramref name="apply"/> every frame with the share done: 0 at once, exactly 1 at the end.</summary>
     public static IEnumerable<Wait> Over(float seconds, Action<float> apply, Ease ease = Ease.Linear, bool realTime = false)
     {
-        for (var elapsed = 0f; elapsed < seconds; elapsed += realTime ? GameClock.RealDelta : GameClock.Delta)
+        for (var elapsed = 0d; !GameClock.HasReached(elapsed, seconds); elapsed += realTime ? GameClock.RealDelta : GameClock.Delta)
         {
-            apply(ease.At(elapsed / seconds));
+            apply(ease.At((float)(elapsed / seconds)));
             yield return Wait.NextFrame;
         }
 

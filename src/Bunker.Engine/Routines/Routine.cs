@@ -5,7 +5,7 @@ public sealed class Routine
 {
     readonly Stack<IEnumerator<Wait>> steps = new();
     Wait wait;
-    float waited;
+    double waited;
     long waitingSince;
 
     internal Routine(IEnumerable<Wait> body) => steps.Push(body.GetEnumerator());
@@ -20,7 +20,7 @@ public sealed class Routine
             return;
 
         waited += wait.InRealTime ? GameClock.RealDelta : GameClock.Delta;
-        if (waited >= wait.Duration)
+        if (GameClock.HasReached(waited, wait.Duration))
             Resume();
     }
 

@@ -33,6 +33,24 @@ public sealed class RoutineTests : IDisposable
         Assert.False(routine.IsRunning);
     }
 
+    [Theory]
+    [InlineData(60, 1f)]
+    [InlineData(50, 1f)]
+    [InlineData(144, 1f)]
+    [InlineData(60, 1.5f)]
+    [InlineData(30, 0.1f)]
+    public void A_wait_and_a_tween_end_with_the_frame_that_reaches_their_time(int framesPerSecond, float seconds)
+    {
+        host.FrameSeconds = 1f / framesPerSecond;
+        owner.After(Wait.Seconds(seconds), () => trace.Add($"game {GameClock.Frame}"));
+        owner.After(Wait.RealSeconds(seconds), () => trace.Add($"real {GameClock.Frame}"));
+        owner.Run(Tween.Over(seconds, share => trace.Add($"tween {share:F2} {GameClock.Frame}")));
+        host.Step(framesPerSecond * 2);
+
+        var frames = (int)MathF.Round(seconds * framesPerSecond);
+        Assert.Equal([$"game {frames}", $"real {frames}", $"tween 1.00 {frames}"], trace.Where(line => !line.StartsWith("tween 0")));
+    }
+
     [Fact]
     public void A_pause_holds_game_time_only()
     {
