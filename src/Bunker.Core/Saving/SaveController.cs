@@ -1,3 +1,4 @@
+using System.Buffers;
 using Bunker.Core.Calendar;
 using Bunker.Core.Sound;
 using Bunker.Core.Visitors;
@@ -23,6 +24,12 @@ public sealed class SaveController : OnDemand<SaveController>
     public bool autoSave = true;
     public float autoSaveInterval = 60;
     public string savesDirectory = "Saves";
+
+    // The last save's text. Where the disk refused it, a load reads it in place of the older file: a full disk must not take
+    // the player back to the start of the day on the return from a defence, nor at a Continue. Kept from save to save, and as
+    // large as a long run's, so that an autosave makes next to no garbage.
+    readonly ArrayBufferWriter<byte> latest = new(256 << 10);
+    bool isLatestUnwritten;
 
     float lastAutoSaveTime;
     DiskRefusal? lastRefusal;
@@ -52,14 +59,14 @@ public sealed class SaveController : OnDemand<SaveController>
 
     public void SetShouldLoadSave(bool value) => ShouldLoadSave = value;
 
-    public bool HasSavedGame() => Slot.Exists;
+    public bool HasSavedGame() => isLatestUnwritten || Slot.Exists;
 
     public string GetSaveFilePath() => UserFiles.PathOf(savesDirectory, SAVE_FILE_NAME);
 
     public void DeleteSavedGame()
     {
         Slot.Delete();
-        HasLoadFailed = false;
+        (isLatestUnwritten, HasLoadFailed) = (false, false);
     }
 
     /// <returns>Whether the file was written.</returns>
@@ -141,7 +148,8 @@ public sealed class SaveController : OnDemand<SaveController>
 
         // A failure waits out the interval too, or a full disk would be tried on every frame.
         lastAutoSaveTime = GameClock.Time;
-        var refusal = Slot.Write(GameState.Collect());
+        var refusal = Slot.Write(GameState.Collect(), latest);
+        isLatestUnwritten = refusal is not null;
         NeedsSave |= refusal is not null;
         if (refusal is { } why && !(isAutosave && why == lastRefusal))
             OnSaveFailed.Raise(why);
@@ -194,9 +202,18 @@ public sealed class SaveController : OnDemand<SaveController>
         }
     }
 
+    SaveGameData? ReadLatest()
+    {
+        if (!isLatestUnwritten)
+            return Slot.Read();
+
+        Log.Info("SaveController: Диск не принял последнее сохранение, оно загружается из памяти");
+        return SaveFile.Read(latest);
+    }
+
     bool Restore()
     {
-        if (Slot.Read() is not { } data)
+        if (ReadLatest() is not { } data)
         {
             Log.Warning("SaveController: Не удалось загрузить сохранение (файл не найден или ошибка)");
             return false;

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using Bunker.Engine.Storage;
 
@@ -9,10 +10,6 @@ readonly struct SaveFile(string path)
 {
     // A whole run's save is under half a megabyte.
     const long LargestSize = 8 << 20;
-
-    // Kept from save to save, and as large as a long run's, so that an autosave makes next to no garbage. A process runs one
-    // game, on one thread.
-    static readonly ArrayBufferWriter<byte> text = new(256 << 10);
 
     public bool Exists => File.Exists(path);
 
@@ -29,6 +26,9 @@ readonly struct SaveFile(string path)
             Log.Warning($"SaveController: Не удалось создать папку сохранений: {exception.Message}");
         }
     }
+
+    /// <summary>The game as a save made in this run put it, whether or not the disk took it.</summary>
+    public static SaveGameData Read(ArrayBufferWriter<byte> kept) => SaveJson.Read(Encoding.UTF8.GetString(kept.WrittenSpan));
 
     public SaveGameData? Read()
     {
@@ -49,13 +49,14 @@ readonly struct SaveFile(string path)
         }
     }
 
+    /// <summary>Puts the game's text in the buffer, which it replaces, and then on the disk.</summary>
     /// <returns>None when the file was written, else why the disk refused it.</returns>
-    public DiskRefusal? Write(SaveGameData data)
+    public DiskRefusal? Write(SaveGameData data, ArrayBufferWriter<byte> text)
     {
+        text.ResetWrittenCount();
+        SaveJson.Write(data, text);
         try
         {
-            text.ResetWrittenCount();
-            SaveJson.Write(data, text);
             UserFiles.WriteAtomically(path, text.WrittenSpan);
             Log.Info($"SaveController: Игра успешно сохранена в {path}");
             return null;

@@ -68,6 +68,32 @@ public sealed class SaveControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_load_in_the_same_run_brings_back_the_save_that_the_disk_refused_and_a_new_game_forgets_it()
+    {
+        Save();
+        var old = FileText;
+        var obstacle = Directory.CreateDirectory(Saves.GetSaveFilePath() + ".tmp");
+        CoinsManager.Current.SetCoins(7);
+        Assert.False(Saves.SaveGame());
+        CoinsManager.Current.SetCoins(8);
+
+        bunker.Continue();
+        Assert.Equal((7, old), (CoinsManager.Current.Coins, FileText));
+        Assert.False(Saves.HasLoadFailed);
+
+        bunker.Host.Restart();
+        bunker.Enter(GameScene.MainMenu);
+        bunker.Continue();
+        Assert.NotEqual(7, CoinsManager.Current.Coins);
+
+        CoinsManager.Current.SetCoins(9);
+        Assert.False(Saves.SaveGame());
+        Saves.DeleteSavedGame();
+        Assert.False(Saves.HasSavedGame());
+        obstacle.Delete();
+    }
+
+    [Fact]
     public void A_refused_save_is_told_at_each_save_of_the_players_and_once_for_autosaves_that_fail_alike()
     {
         var path = Saves.GetSaveFilePath();
