@@ -10,6 +10,9 @@ public static class Settings
     // A few dozen short values. A larger file was never written by the game.
     const long LargestSize = 1 << 20;
 
+    /// <summary>Carries why the disk refused the settings. Raised at the first refusal after a write that went through.</summary>
+    public static readonly Signal<DiskRefusal> OnWriteRefused = new();
+
     static JsonObject values = [];
     static bool changed, isRefused;
 
@@ -56,9 +59,12 @@ public static class Settings
         catch (Exception exception) when (UserFiles.IsDiskFailure(exception))
         {
             // A slider flushes at every step, and the disk refuses each in the same words.
-            if (!isRefused)
-                Log.Error($"The settings could not be written: {exception.Message}");
+            if (isRefused)
+                return;
+
             isRefused = true;
+            Log.Error($"The settings could not be written: {exception.Message}");
+            OnWriteRefused.Raise(UserFiles.WhyRefused(exception, FilePath));
         }
     }
 

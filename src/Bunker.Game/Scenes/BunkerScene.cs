@@ -57,8 +57,8 @@ static class BunkerScene
         yield return new Canvas(Layers.Modal, inventory, warehouse.hangarUI.successPanel);
         yield return new Canvas(Layers.Story, EndingLayout.BuildDialogue());
         yield return IntroLayout.Build();
-        yield return new Canvas(Layers.Notice, SaveFailureNotice.Build());
         yield return SceneObject.With(new FailedLoadExit());
         yield return LoadingLayout.Build();
+        yield return DiskFailureNotice.Build();
     }
 }

@@ -33,5 +33,6 @@ static class DefenceScene
             hud = hud,
         });
         yield return LoadingLayout.Build();
+        yield return DiskFailureNotice.Build();
     }
 }

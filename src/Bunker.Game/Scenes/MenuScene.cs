@@ -20,5 +20,6 @@ static class MenuScene
         yield return new Canvas(Layers.Panels, MainMenuLayout.Build(settings), settings);
         yield return WarmUp.Build();
         yield return LoadingLayout.Build();
+        yield return DiskFailureNotice.Build();
     }
 }

@@ -13,9 +13,9 @@ public static class Layers
     /// <summary>The intro, the tutorial and the final dialogue.</summary>
     public const int Story = 40;
 
-    /// <summary>News that the player must not miss, whatever is open.</summary>
-    public const int Notice = 45;
-
     public const int Loading = 50;
     public const int Advertisement = 60;
+
+    /// <summary>News that the player must not miss, whatever is open, the loading screen too.</summary>
+    public const int Notice = 70;
 }

@@ -10,6 +10,7 @@ using Bunker.Core.Visitors;
 using Bunker.Core.Visitors.Antagonist;
 using Bunker.Core.Visitors.Loan;
 using Bunker.Engine.Input;
+using Bunker.Engine.Ui;
 using Bunker.Engine.World.Drawing;
 using Bunker.Game.Defence;
 using Bunker.Game.Defence.Enemies;
@@ -79,6 +80,35 @@ public sealed class SessionTests
         Assert.Equal(expected, DescribeBunker());
         Assert.Equal(aims ? 3 : 2, BrodekController.Current.GetDefenseWaveCount());
         Assert.Empty(game.Host.Errors);
+    }
+
+    [Fact]
+    public void A_siege_won_while_the_disk_refuses_saves_returns_to_the_bunker_as_it_was_left_and_says_so_over_the_loading()
+    {
+        using var game = GameDriver.NewRun();
+        GuestQueueManager.Current.RestoreQueue([]);
+        Doorstep.Queue("Meme");
+        Doorstep.Queue("BrodekSiege");
+        var waves = BrodekController.Current.GetDefenseWaveCount();
+        Assert.True(SaveController.Current.SaveGame());
+        Directory.CreateDirectory(SaveController.Current.GetSaveFilePath() + ".tmp");
+
+        game.OpenDoor();
+        game.Click("RejectButton");
+        if (game.CanClick("Следующий гость"))
+            game.Click("Следующий гость");
+        game.Click("SiegeButton");
+        game.Click("Начать оборону");
+        var notice = game.Find<DiskFailureNotice>().toast.Plate;
+        Assert.True(LoadingController.Current.IsLoading());
+        Assert.Same(notice, Screen.WidgetAt(Screen.CentreOf(notice)));
+
+        DefenceBot.Fight(game);
+        game.Reach(GameScene.Game, patience: 120);
+        Assert.Empty(GuestQueueManager.Current.GetAllGuests());
+        Assert.Equal(waves + 1, BrodekController.Current.GetDefenseWaveCount());
+        Assert.True(game.Shows("Игра не сохранена"));
+        Assert.All(game.Host.Errors, error => Assert.StartsWith("SaveController: Ошибка при сохранении", error));
     }
 
     [Fact]

@@ -31,6 +31,29 @@ public sealed class SettingsTests
         Assert.EndsWith(" 0%", game.Find<SettingsForm>().radioSoundText.Text);
     }
 
+    [Fact]
+    public void Settings_that_the_disk_refuses_are_told_once_until_a_write_goes_through()
+    {
+        using var game = GameDriver.Launch();
+        var obstacle = Directory.CreateDirectory(Settings.FilePath + ".tmp");
+        var told = 0;
+        using var listening = Settings.OnWriteRefused.Subscribe(_ => told++);
+        game.Click("Настройки");
+        var form = game.Find<SettingsForm>();
+
+        game.Click(form.gameSoundSlider);
+        Assert.True(game.Shows("Настройки не сохранены: на месте файла настроек лежит что-то другое."));
+        game.ClickAt(new Vector2(form.gameSoundSlider.Bounds.Left + 1, form.gameSoundSlider.Bounds.MidY));
+        Assert.Equal(1, told);
+
+        obstacle.Delete();
+        game.Click(form.gameSoundSlider);
+        Directory.CreateDirectory(obstacle.FullName);
+        game.Click(form.radioSoundSlider);
+        Assert.Equal(2, told);
+        game.Host.Errors.Clear();
+    }
+
     [Theory]
     [InlineData(10, 5)]
     [InlineData(0, 0.1f)]

@@ -65,5 +65,9 @@ sealed class HubExhibit : IExhibit
             game.Advance(0.5f);
             shoot(game, $"save-failed-{refusal}");
         }
+
+        Settings.OnWriteRefused.Raise(DiskRefusal.ReadOnly);
+        game.Advance(0.5f);
+        shoot(game, "settings-failed");
     }
 }
