@@ -15,6 +15,8 @@ namespace Bunker.Tools;
 /// <summary>Plays the whole game with no window, as a player does: it reads what is shown, clicks what is on top, and lets time pass.</summary>
 public sealed class GameDriver : IDisposable
 {
+    const int ClickFrames = 3;
+
     readonly bool hasAdvertising;
 
     GameDriver(int seed, bool advertising) => (Host, hasAdvertising) = (new HeadlessHost(GameScenes.All, seed), advertising);
@@ -98,11 +100,25 @@ public sealed class GameDriver : IDisposable
     /// <summary>Clicks the button with this label or name; failing that, one whose label holds the text.</summary>
     public void Click(string labelOrName) => Click(Sight.FindButton(labelOrName) ?? throw Failure($"No button \"{labelOrName}\" can be clicked."));
 
-    /// <summary>Clicks a widget, scrolling to it when needed, and gives the screens two frames to answer.</summary>
+    /// <summary>
+    /// Clicks a widget, scrolling to it when needed, and gives the screens two frames to answer. A button that has just come to
+    /// offer something else is first given the moment in which it takes no press, as a player takes it to read.
+    /// </summary>
     public void Click(Widget widget)
     {
+        if (widget is Button { IsHeld: true } button)
+            AdvanceUntil(() => !button.IsHeld);
         Sight.ScrollTo(widget);
         ClickAt(Sight.PointOn(widget) ?? throw Failure($"{widget.GetType().Name} \"{widget.Name}\" is hidden, disabled or covered."));
+    }
+
+    /// <summary>Two quick clicks where the widget is now: the second lands on whatever the first has put there.</summary>
+    public void DoubleClick(Widget widget, float secondsApart = 0.3f)
+    {
+        var point = Sight.PointOn(widget) ?? throw Failure($"{widget.GetType().Name} \"{widget.Name}\" is hidden, disabled or covered.");
+        ClickAt(point);
+        Advance(secondsApart - ClickFrames * Host.FrameSeconds);
+        ClickAt(point);
     }
 
     public void ClickAt(Vector2 point)
@@ -116,7 +132,7 @@ public sealed class GameDriver : IDisposable
     {
         Controls.Set(key, true);
         Controls.Set(key, false);
-        Step(3);
+        Step(ClickFrames);
     }
 
     /// <summary>The scene's one component or widget of a type, shown or not.</summary>

@@ -10,6 +10,11 @@ public sealed record ButtonLook(Surface Normal, Surface Hovered, Surface Pressed
 /// <summary>A widget that can be clicked, whatever it holds.</summary>
 public sealed class Button : Widget
 {
+    /// <summary>The longest that two clicks of one double click lie apart.</summary>
+    public const float DoubleClickSeconds = 0.4f;
+
+    float heldUntil;
+
     public Button(params ReadOnlySpan<Widget> children) : base(children) => BlocksInput = true;
 
     public event Action? Clicked;
@@ -29,6 +34,15 @@ public sealed class Button : Widget
     public bool IsHovered => Screen.Hovered == this && IsInteractable;
 
     public bool IsPressed => IsHovered && Screen.Pressed == this;
+
+    /// <summary>Whether a press now would be taken for the second click of the one that changed what the button offers.</summary>
+    public bool IsHeld => GameClock.RealTime < heldUntil;
+
+    /// <summary>
+    /// Takes no press for the time of a double click from now, for a button that has just come to offer something else under
+    /// the pointer: a quick second click was meant for what stood there before, and must not choose what the player never saw.
+    /// </summary>
+    public void HoldPresses() => heldUntil = GameClock.RealTime + DoubleClickSeconds;
 
     protected internal override void OnPointerClicked() => Clicked?.Invoke();
 

@@ -282,7 +282,7 @@ public static class Screen
     static void FollowPress()
     {
         if (Controls.WasPressed(Key.MouseLeft))
-            Pressed = Hovered;
+            Pressed = Hovered is Button { IsHeld: true } ? null : Hovered;
         if (Pressed is not { IsActiveInTree: true, IsInteractable: true } target)
         {
             Pressed = null;
@@ -306,7 +306,7 @@ public static class Screen
 
     static void ClickShortcut(Key key) => LaidOut()
         .SelectMany(canvas => canvas.FindAll<Button>())
-        .Where(button => button.Shortcut == key && button.IsInteractable)
+        .Where(button => button.Shortcut == key && button is { IsInteractable: true, IsHeld: false })
         .ToList()
         .FindLast(button => WidgetAt(CentreOf(button)) == button)
         ?.OnPointerClicked();

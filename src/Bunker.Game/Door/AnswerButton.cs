@@ -10,13 +10,15 @@ public sealed class AnswerButton(Button button, Image icon) : View
     /// <summary>Raised after the answer has had its effect.</summary>
     public event Action? Answered;
 
-    /// <summary>None hides the button.</summary>
+    /// <summary>None hides the button. Whatever it offers comes with a hold on presses, as it may have come with a click.</summary>
     public void Offer(Answer? answer)
     {
         offered = answer;
         Active = answer is not null;
         if (answer is null)
             return;
+
+        button.HoldPresses();
 
         button.Saying(answer.Words).Named(answer.Name);
         (button.Look, button.Interactable) = (answer.Look, answer.IsOpen);

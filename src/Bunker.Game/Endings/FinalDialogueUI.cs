@@ -52,6 +52,8 @@ public sealed class FinalDialogueUI : View, IFinalDialogue
         dialogueText.Saying(Words(step.characterTextKey));
         approveButton.Saying(Words(step.approveButtonTextKey));
         dismissButton.Saying(Words(step.dismissButtonTextKey));
+        approveButton.HoldPresses();
+        dismissButton.HoldPresses();
     }
 
     IEnumerable<Wait> FadeToEnding()

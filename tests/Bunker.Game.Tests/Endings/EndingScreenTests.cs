@@ -44,6 +44,25 @@ public sealed class EndingScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_quick_second_click_on_the_final_dialogue_takes_no_step_that_was_not_read()
+    {
+        var dialogue = game.Find<FinalDialogueUI>();
+        var ended = 0;
+        FinalDialogueStep Step(string line) => new(null, line, "Да", "Нет");
+        dialogue.ShowDialogues(new EndingData("test") { finalDialogues = [Step("Первая"), Step("Вторая"), Step("Третья")] }, () => ended++);
+        game.Advance(1);
+
+        game.DoubleClick(dialogue.dismissButton);
+        Assert.Equal("Вторая", dialogue.dialogueText.Text);
+        game.Advance(1);
+        game.DoubleClick(dialogue.approveButton);
+        Assert.Equal("Третья", dialogue.dialogueText.Text);
+        game.Advance(1);
+        game.Click(dialogue.approveButton);
+        game.AdvanceUntil(() => ended > 0);
+    }
+
+    [Fact]
     public void The_demand_has_no_way_back_and_paying_closes_it()
     {
         ReachTheDemand();
