@@ -85,6 +85,33 @@ public static class UserFiles
         };
     }
 
+    /// <summary>
+    /// Whether lines can be added at once to what is at the path: nothing yet, or something that is written as a plain file is.
+    /// A folder, a pipe or a terminal is refused.
+    /// </summary>
+    public static bool CanAppendAtOnce(string path)
+    {
+        try
+        {
+            var entry = new FileInfo(path);
+            if (entry.LinkTarget is not null)
+                entry = new FileInfo(entry.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+            if (Directory.Exists(entry.FullName))
+                return false;
+            if (!entry.Exists)
+                return true;
+
+            // Opened for writing alone, a pipe keeps the game waiting for a reader; opened for reading as well, it does not
+            // wait, and then it shows itself, as a terminal does, by being impossible to seek in.
+            using var file = new FileStream(entry.FullName, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            return file.CanSeek;
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            return false;
+        }
+    }
+
     /// <summary>Whether the exception says that the disk refused, as opposed to a defect in the caller.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

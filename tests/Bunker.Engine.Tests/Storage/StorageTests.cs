@@ -64,6 +64,19 @@ public sealed class StorageTests : IDisposable
         Assert.Single(host.Warnings);
     }
 
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("empty file", true)]
+    [InlineData("huge file", true)]
+    [InlineData("pipe", false)]
+    [InlineData("folder", false)]
+    public async Task Lines_are_added_at_once_only_where_a_plain_file_or_nothing_stands(string obstacle, bool takesLines)
+    {
+        var path = UserFiles.PathOf("game.log");
+        Plant(obstacle, path);
+        Assert.Equal(takesLines, await Task.Run(() => UserFiles.CanAppendAtOnce(path)).WaitAsync(TimeSpan.FromSeconds(30)));
+    }
+
     [Fact]
     public void What_a_write_cut_short_left_is_removed_at_the_next_start_and_at_a_failed_write()
     {
@@ -130,6 +143,11 @@ public sealed class StorageTests : IDisposable
                 break;
             case "endless device":
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "nothing":
+                break;
+            case "empty file":
+                File.Create(path).Dispose();
                 break;
             case "huge file":
                 using (var file = File.Create(path))
