@@ -46,7 +46,7 @@ public sealed class SaveBrodekVisitData
         guest.CurrentRiddle = riddle.IsValid() ? riddle : null;
     }
 
-    // In a catalogue or a save, a number too large for a float reads as infinity, which JSON cannot hold.
+    // In the catalogue, a number too large for a float reads as infinity, which JSON cannot hold.
     static float Finite(float value) => Math.Clamp(value, float.MinValue, float.MaxValue);
 }
 

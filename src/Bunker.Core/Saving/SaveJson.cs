@@ -76,7 +76,7 @@ public static class SaveJson
     }
 }
 
-[JsonSourceGenerationOptions(IncludeFields = true, Converters = [typeof(AmountsConverter)])]
+[JsonSourceGenerationOptions(IncludeFields = true, Converters = [typeof(AmountsConverter), typeof(FloatConverter)])]
 [JsonSerializable(typeof(SaveGameData))]
 [JsonSerializable(typeof(AmountsConverter.ParallelArrays))]
 sealed partial class SaveJsonContext : JsonSerializerContext;

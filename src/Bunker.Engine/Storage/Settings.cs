@@ -22,7 +22,7 @@ public static class Settings
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback) is var value && float.IsFinite(value) ? value : fallback;
+    public static float GetFloat(string key, float fallback = 0) => GetFloat(key, fallback, float.MinValue, float.MaxValue);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
@@ -30,7 +30,8 @@ public static class Settings
     public static int GetInt(string key, int fallback, int least, int most) => Within(key, GetInt(key, fallback), least, most);
 
     /// <inheritdoc cref="GetInt(string, int, int, int)"/>
-    public static float GetFloat(string key, float fallback, float least, float most) => Within(key, GetFloat(key, fallback), least, most);
+    /// <remarks>A number beyond a float's range reads as an infinity, and so comes to the end of the range on its side.</remarks>
+    public static float GetFloat(string key, float fallback, float least, float most) => Within(key, Get(key, fallback), least, most);
 
     public static void Set(string key, int value) => Store(key, value);
 
@@ -104,7 +105,7 @@ public static class Settings
     {
         var within = T.Clamp(value, least, most);
         if (within != value)
-            Log.Warning($"The setting {key} holds {value}, outside {least}..{most}, so {within} applies.");
+            Log.Warning($"The setting {key} holds {values[key]?.ToJsonString() ?? $"{value}"}, outside {least}..{most}, so {within} applies.");
         return within;
     }
 

@@ -48,15 +48,18 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Empty(bunker.Host.Errors);
     }
 
-    [Fact]
-    public void A_number_too_large_for_a_float_does_not_spoil_the_next_save()
+    [Theory]
+    [InlineData("1e39")]
+    [InlineData("1e99")]
+    [InlineData("1e308")]
+    public void A_number_too_large_for_a_float_is_clamped_with_a_warning_and_does_not_spoil_the_next_save(string large)
     {
-        FileText = """
+        FileText = $$"""
             {
-              "currentChaosLevel": 1e99, "masterVolume": -1e99, "musicVolume": 1e99,
+              "currentChaosLevel": {{large}}, "masterVolume": -{{large}}, "musicVolume": {{large}},
               "guestQueue": [{
                 "guestName": "?", "guestType": "Brodek", "uniqueGuestType": "Brodek",
-                "brodekVisit": { "isRiddles": true, "riddleText": "?", "riddleAnswers": [{ "chaosEffect": 1e99 }, {}, {}, {}] }
+                "brodekVisit": { "isRiddles": true, "riddleText": "?", "riddleAnswers": [{ "chaosEffect": {{large}} }, {}, {}, {}] }
               }]
             }
             """;
@@ -64,6 +67,7 @@ public sealed class DamagedSaveTests : IDisposable
         bunker.Continue();
 
         Assert.True(Save() is { currentChaosLevel: 100, masterVolume: 0, musicVolume: 1 });
+        Assert.Equal(4, bunker.Host.Warnings.Count(static warning => warning.Contains("beyond a float's range")));
     }
 
     [Fact]

@@ -34,6 +34,20 @@ public sealed class StorageTests : IDisposable
         Assert.Equal((read, warnings), (Settings.GetInt("waves", 1, 1, 10), host.Warnings.Count));
     }
 
+    // A number beyond a float's range reads as an infinity, which must not pass for a value never stored.
+    [Theory]
+    [InlineData("0.25", 0.25f, 0)]
+    [InlineData("1.7", 1, 1)]
+    [InlineData("1e39", 1, 1)]
+    [InlineData("1e308", 1, 1)]
+    [InlineData("-1e308", 0, 1)]
+    public void A_stored_fraction_is_brought_within_its_range_with_a_warning(string stored, float read, int warnings)
+    {
+        File.WriteAllText(Settings.FilePath, $$"""{ "volume": {{stored}} }""");
+        host.Restart();
+        Assert.Equal((read, warnings), (Settings.GetFloat("volume", 0.5f, 0, 1), host.Warnings.Count));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[1]")]

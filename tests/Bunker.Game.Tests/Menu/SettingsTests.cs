@@ -55,14 +55,19 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData(10, 5)]
-    [InlineData(0, 0.1f)]
-    public void A_stored_sensitivity_is_held_to_its_range(float stored, float expected)
+    [InlineData("10", 5)]
+    [InlineData("0", 0.1f)]
+    [InlineData("1e39", 5)]
+    [InlineData("1e308", 5)]
+    [InlineData("-1e308", 0.1f)]
+    public void A_stored_sensitivity_is_held_to_its_range(string stored, float expected)
     {
         using var game = GameDriver.Launch();
-        Settings.Set(ShooterSensitivityController.SENSITIVITY_PREF_KEY, stored);
+        Settings.Flush();
+        File.WriteAllText(Settings.FilePath, $$"""{ "{{ShooterSensitivityController.SENSITIVITY_PREF_KEY}}": {{stored}} }""");
         game.Restart();
         Assert.Equal(expected, ShooterSensitivityController.Current.GetSensitivity());
+        Assert.Single(game.Host.Warnings, warning => warning.Contains($"holds {stored},"));
     }
 
     [Fact]
