@@ -13,8 +13,8 @@ public static class SaveJson
     // Many thousands of rooms or guests would freeze the screens that show them.
     const int LongestList = 1000;
 
-    // Every visit may add a quest, so a run continued after its endings for long enough has more. No screen lists them,
-    // and the file's own size still bounds them.
+    // Every visit may add a quest, so a run continued after its endings for long enough has more, up to the quest log's own
+    // bound. No screen lists them.
     static readonly string[] GrowingLists = ["$.activeQuests", "$.completedQuests"];
 
     // The file is never embedded in a page, so Cyrillic may stay readable.

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Bunker.Core.Calendar;
 using Bunker.Core.Door;
@@ -68,6 +69,25 @@ public sealed class FinishedRunTests : IDisposable
             [.. Enumerable.Range(0, 1500).Select(static number => new SaveQuestData { questId = $"Hamster_{number}", guestType = "Hamster" })]);
 
         Assert.Equal(1500, UniqueEventController.Current.GetCompletedQuests().Count);
+    }
+
+    [Fact]
+    public void A_run_with_more_visits_than_the_quest_lists_keep_writes_a_save_that_loads_and_keeps_each_first_open_quest()
+    {
+        // The antagonist's quest of the first day, which never completes, and copies of it under other visitors, as many as a
+        // run continued for ever has gathered. The lists grow past their bound as the next visitors come.
+        var first = Assert.Single(Save().activeQuests);
+        SaveQuestData[] Copies(string type, int count) =>
+            [.. Enumerable.Range(0, count).Select(number => new SaveQuestData { questId = $"{type}_{number}", questName = first.questName, guestType = type, tasks = first.tasks })];
+        bunker.SaveAndContinue(data => (data.activeQuests, data.completedQuests) = ([first, .. Copies("Trader", 1990)], Copies("Hamster", 2000)));
+        new RandomPlayer(1).PlayDays(20);
+
+        var saved = Save();
+        Assert.Equal((2000, 2000), (saved.activeQuests.Length, saved.completedQuests.Length));
+        Assert.InRange(Encoding.UTF8.GetByteCount(FileText), 0, 4 << 20);
+        bunker.Continue();
+        Assert.False(SaveController.Current.HasLoadFailed);
+        Assert.Equal(first.questId, UniqueEventController.Current.GetActiveQuests()[0].questId);
     }
 
     [Fact]

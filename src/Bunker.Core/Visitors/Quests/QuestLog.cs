@@ -7,6 +7,11 @@ namespace Bunker.Core.Visitors.Quests;
 /// <param name="reactToTask">Runs when a task is done, while its quest is still open.</param>
 sealed class QuestLog(Action<QuestData> reactToTask)
 {
+    // Fifty days open a few dozen quests. Only a run continued past its endings again and again comes near: once every
+    // visitor is engaged, each visit the draw still brings opens one more that never completes, and the antagonist opens one
+    // at every visit. With both lists this long, the save is a few megabytes, well within what is read back.
+    const int MostKept = 2000;
+
     List<QuestData> active = [];
     List<QuestData> completed = [];
 
@@ -37,6 +42,7 @@ sealed class QuestLog(Action<QuestData> reactToTask)
     {
         var quest = Create(type);
         active.Add(quest);
+        KeepOpenWithinBound(active);
         UniqueEventController.OnQuestStarted.Raise(quest);
         return quest;
     }
@@ -86,17 +92,37 @@ sealed class QuestLog(Action<QuestData> reactToTask)
 
     public SaveQuestData[] GetCompletedSaveData() => SavedQuests.Write(completed);
 
-    public void ApplyActiveSaveData(SaveQuestData[] saved) => active = SavedQuests.Read(saved);
+    public void ApplyActiveSaveData(SaveQuestData[] saved) => KeepOpenWithinBound(active = SavedQuests.Read(saved));
 
-    public void ApplyCompletedSaveData(SaveQuestData[] saved) => completed = SavedQuests.Read(saved);
+    public void ApplyCompletedSaveData(SaveQuestData[] saved) => KeepFinishedWithinBound(completed = SavedQuests.Read(saved));
 
     void Finish(QuestData quest)
     {
         Log.Warning($"UniqueEventController: Квест {quest.questId} завершен полностью!");
         active.Remove(quest);
         completed.Add(quest);
+        KeepFinishedWithinBound(completed);
         UniqueEventController.OnQuestCompleted.Raise(quest);
         Sfx.Play(SoundType.Reward);
+    }
+
+    // The oldest go first, except the first open quest of each visitor: it keeps him out of the draw, and it is the one that
+    // his answer at the door completes or cancels.
+    static void KeepOpenWithinBound(List<QuestData> quests)
+    {
+        if (quests.Count <= MostKept)
+            return;
+
+        var kept = quests.DistinctBy(quest => quest.guestType).ToHashSet();
+        var dropped = quests.Where(quest => !kept.Contains(quest)).Take(quests.Count - MostKept).ToHashSet();
+        quests.RemoveAll(dropped.Contains);
+        Log.Info($"UniqueEventController: The {dropped.Count} oldest open quests beyond the {MostKept} kept are forgotten");
+    }
+
+    static void KeepFinishedWithinBound(List<QuestData> quests)
+    {
+        if (quests.Count > MostKept)
+            quests.RemoveRange(0, quests.Count - MostKept);
     }
 
     // The clock can give two quests the same instant.
