@@ -10,8 +10,9 @@ namespace Bunker.Core.Saving;
 /// <summary>Turns a saved game into its text and back.</summary>
 public static class SaveJson
 {
-    // Many thousands of rooms or guests would freeze the screens that show them.
-    const int LongestList = 1000;
+    /// <summary>The longest list that a save may hold, but for the quests. Many thousands of rooms or guests would freeze the
+    /// screens that show them.</summary>
+    public const int LongestList = 1000;
 
     // Every visit may add a quest, so a run continued after its endings for long enough has more, up to the quest log's own
     // bound. No screen lists them.

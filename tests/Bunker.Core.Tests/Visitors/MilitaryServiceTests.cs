@@ -1,6 +1,8 @@
 using Bunker.Core.Calendar;
 using Bunker.Core.Guests;
+using Bunker.Core.Saving;
 using Bunker.Core.Stocks;
+using Bunker.Core.Tests.Saving;
 using Bunker.Core.Visitors;
 using Bunker.Core.Visitors.Military;
 
@@ -70,6 +72,21 @@ public sealed class MilitaryServiceTests : VisitorTest
             TimeController.Current.AdvanceToNextDay();
 
         Assert.Equal(["starvation"], Screens.Endings);
+    }
+
+    [Fact]
+    public void A_run_that_sent_more_than_a_save_can_list_remembers_the_latest_and_still_loads()
+    {
+        var sent = Enumerable.Range(0, SaveJson.LongestList).Select(number => $"Призывник {number}").ToArray();
+        Bunker.SaveAndContinue(data => data.voenkom.sentGuests = sent);
+        HouseCommissar();
+        Conscript(1);
+
+        var saved = SaveTesting.Save().voenkom.sentGuests;
+        Assert.Equal(sent[1..], saved[..^1]);
+        Assert.Equal(SaveJson.LongestList, saved.Length);
+        Bunker.Continue();
+        Assert.False(SaveController.Current.HasLoadFailed);
     }
 
     static GuestData HouseCommissar() => Residents.House(Knock(UniqueGuestType.Voenkom));

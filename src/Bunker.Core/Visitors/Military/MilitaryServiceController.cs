@@ -61,6 +61,10 @@ public sealed class MilitaryServiceController : Singleton<MilitaryServiceControl
         totalSentToService++;
         totalResourcesEarned += reward.GetTotalValue();
         sentGuests.Add(guest);
+
+        // Only the latest are remembered, so that a run continued for ever still writes a save that can be read back.
+        if (sentGuests.Count > SaveJson.LongestList)
+            sentGuests.RemoveAt(0);
         Whereabouts.Evict(guest);
         TrackQuota();
         OnGuestSentToService.Raise(guest, reward);
