@@ -1,18 +1,22 @@
 using System.Numerics;
 using Bunker.Core.Stocks;
 using Bunker.Engine.Animation;
+using Bunker.Engine.Drawing;
 
 namespace Bunker.Game.Kitchen;
 
 static class KitchenLayout
 {
+    // The stand draws its own frame, so that the frame shows just where a click reaches the dish.
+    static readonly Surface Frame = new(default, Radius: 2, Palette.Ink.WithAlpha(115), EdgeWidth: 4);
+
     public static KitchenUI Build() => Panel(new KitchenUI
     {
         dishes = Enum.GetValues<FoodType>().ToDictionary(food => food, Stand),
         cookingUI = CookingLayout.Build(),
     }, ui => Place("Kitchen",
         Signboard(Heading().Saying(() => TextManager.Current.GetKitchenUIText("titleKitchenText"))),
-        Row(24, [.. ui.dishes.Values.Select(stand => stand.Root.Growing())]).At(12, 484, 1896, 540)).Hidden());
+        Row(24, [.. ui.dishes.Values.Select(stand => stand.Root.Growing())]).At(12, 484, 1896, 578)).Hidden());
 
     static DishStand Stand(FoodType food)
     {
@@ -24,11 +28,12 @@ static class KitchenLayout
             counterText = counter,
             counterPanel = Tag(counter).Padded(16, 0),
             ingredients = [Ingredient(), Ingredient()],
-        }, ui => new Widget(ui.button.Named($"{food}"),
+        }, ui => new Widget(new Widget().On(Frame).Sized(334, 234).Anchored(Anchor.Bottom),
+            ui.button.Named($"{food}"),
             ui.picture.At(-10, 0, 380, 285),
             ui.counterPanel.Anchored(Anchor.Top, 120, 254),
             Tag(Row(6, ui.ingredients[0].Icon, ui.ingredients[0].Amount, Strong().With(it => it.Text = "+").Padded(10, 0),
-                ui.ingredients[1].Icon, ui.ingredients[1].Amount)).Anchored(Anchor.Bottom, y: -20)));
+                ui.ingredients[1].Icon, ui.ingredients[1].Amount)).Anchored(Anchor.Bottom, y: -40)));
     }
 
     static (Image, Label) Ingredient() => (new Image().Sized(72, 72), Strong());
