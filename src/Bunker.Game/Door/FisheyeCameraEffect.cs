@@ -42,7 +42,7 @@ public sealed class FisheyeCameraEffect : View
         Apply();
     }
 
-    /// <summary>Off, the glass is flat but still round.</summary>
+    /// <summary>Off, or at no strength, the glass shows the picture as it is: neither bent, nor darkened at the rim, nor cut round.</summary>
     public void SetEffectEnabled(bool enabled)
     {
         enableEffect = enabled;
@@ -52,7 +52,8 @@ public sealed class FisheyeCameraEffect : View
     void Apply()
     {
         var glass = (ShaderView)Root;
-        glass.Set("strength", enableEffect ? Strength : 0);
+        glass.IsApplied = enableEffect && Strength > 0;
+        glass.Set("strength", Strength);
         glass.Set("center", Center.X, Center.Y);
     }
 }
