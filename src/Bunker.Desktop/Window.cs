@@ -21,8 +21,10 @@ public sealed class Window : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&HearLibrary);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(1280, 720, title);
+        FitToScreen();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         // The library scales the pointer by the size asked for over the size given, once, while the window manager may still be
         // fitting the window; it never scales it again. So the pointer is taken as the system reports it and mapped by Size.
@@ -71,6 +73,22 @@ public sealed class Window : IDisposable
 
         Console.Error.WriteLine("Fifty Days cannot open its window: it needs a display with OpenGL 3.3.");
         Environment.Exit(1);
+    }
+
+    // A manager shrinks a window that, with its title bar, is taller than the room the panels leave, and pushes the bar off the
+    // top of the screen. Only X tells of panels and bars; elsewhere the system places the window as it was asked for.
+    static void FitToScreen()
+    {
+        if (XDesktop.Ask() is not var (workArea, frame))
+            return;
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var corner = Raylib.GetMonitorPosition(monitor);
+        var screen = new ScreenRect((int)corner.X, (int)corner.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var room = workArea?.Intersect(screen) is { Width: > 0, Height: > 0 } onScreen ? onScreen : screen;
+        var place = FirstPlace.Within(room, frame ?? default, (Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        Raylib.SetWindowSize(place.Width, place.Height);
+        Raylib.SetWindowPosition(place.X, place.Y);
     }
 
     unsafe void ShowIcon(SKImage picture)
