@@ -113,9 +113,12 @@ public sealed class GameDriver : IDisposable
     }
 
     /// <summary>Two quick clicks where the widget is now: the second lands on whatever the first has put there.</summary>
-    public void DoubleClick(Widget widget, float secondsApart = 0.3f)
+    public void DoubleClick(Widget widget, float secondsApart = 0.3f) =>
+        DoubleClickAt(Sight.PointOn(widget) ?? throw Failure($"{widget.GetType().Name} \"{widget.Name}\" is hidden, disabled or covered."), secondsApart);
+
+    /// <inheritdoc cref="DoubleClick"/>
+    public void DoubleClickAt(Vector2 point, float secondsApart = 0.3f)
     {
-        var point = Sight.PointOn(widget) ?? throw Failure($"{widget.GetType().Name} \"{widget.Name}\" is hidden, disabled or covered.");
         ClickAt(point);
         Advance(secondsApart - ClickFrames * Host.FrameSeconds);
         ClickAt(point);

@@ -1,6 +1,8 @@
+using System.Numerics;
 using Bunker.Core.Door;
 using Bunker.Core.Guests;
 using Bunker.Engine.Ui;
+using Bunker.Game.Defence.Session;
 using static Bunker.Game.Door.Conversations.Answer;
 
 namespace Bunker.Game.Tests.Door;
@@ -40,6 +42,19 @@ public sealed class QuickClickTests : IDisposable
         game.Advance(1);
         game.Click(NextName);
         Assert.True(GuestController.Current.IsAccepted(first));
+    }
+
+    [Fact]
+    public void A_double_click_on_the_siege_opens_the_call_to_defend_without_answering_it()
+    {
+        game.Meet("BrodekSiege");
+        game.Advance(1);
+
+        // Near its left end, where the call's own button opens.
+        var siege = Sight.ButtonNamed("SiegeButton")!;
+        game.DoubleClickAt(siege.ToScreen(new Vector2(siege.Bounds.Left + 40, siege.Bounds.MidY)));
+        Assert.True(game.Find<ShooterDefensePromptUI>().IsActiveInTree);
+        Assert.False(ShooterTransitionManager.Instance.HasActiveSession);
     }
 
     (GuestData First, GuestData Second) TwoAtTheDoor()

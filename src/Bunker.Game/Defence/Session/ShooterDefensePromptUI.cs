@@ -14,6 +14,9 @@ public sealed class ShooterDefensePromptUI : View
     {
         Log.Info("ShooterDefensePromptUI: ShowPrompt вызван");
         Active = true;
+
+        // It opens under the pointer that pressed the siege's answer at the door.
+        startDefenseButton.HoldPresses();
     }
 
     public void HidePrompt() => Active = false;
