@@ -19,6 +19,9 @@ sealed class Hands(GameDriver game)
         if (widget is not { IsActiveInTree: true })
             return false;
 
+        // A hand waits to see what a button has just come to offer, as the game's own click does.
+        if (widget is Button { IsHeld: true } button)
+            game.AdvanceUntil(() => !button.IsHeld);
         Sight.ScrollTo(widget);
         if (Sight.PointOn(widget) is not { } point)
             return false;
