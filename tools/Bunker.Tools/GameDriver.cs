@@ -106,15 +106,20 @@ public sealed class GameDriver : IDisposable
     /// </summary>
     public void Click(Widget widget)
     {
+        AwaitOffer(widget);
+        Sight.ScrollTo(widget);
+        ClickAt(PointOn(widget));
+    }
+
+    /// <summary>Lets the moment pass in which a button that has just come to offer something else takes no press.</summary>
+    public void AwaitOffer(Widget widget)
+    {
         if (widget is Button { IsHeld: true } button)
             AdvanceUntil(() => !button.IsHeld);
-        Sight.ScrollTo(widget);
-        ClickAt(Sight.PointOn(widget) ?? throw Failure($"{widget.GetType().Name} \"{widget.Name}\" is hidden, disabled or covered."));
     }
 
     /// <summary>Two quick clicks where the widget is now: the second lands on whatever the first has put there.</summary>
-    public void DoubleClick(Widget widget, float secondsApart = 0.3f) =>
-        DoubleClickAt(Sight.PointOn(widget) ?? throw Failure($"{widget.GetType().Name} \"{widget.Name}\" is hidden, disabled or covered."), secondsApart);
+    public void DoubleClick(Widget widget, float secondsApart = 0.3f) => DoubleClickAt(PointOn(widget), secondsApart);
 
     /// <inheritdoc cref="DoubleClick"/>
     public void DoubleClickAt(Vector2 point, float secondsApart = 0.3f)
@@ -150,6 +155,9 @@ public sealed class GameDriver : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    static Vector2 PointOn(Widget widget) =>
+        Sight.PointOn(widget) ?? throw Failure($"{widget.GetType().Name} \"{widget.Name}\" is hidden, disabled or covered.");
 
     static InvalidOperationException Failure(string message) => new($"{message} The screen shows: {Sight.Summary()}");
 

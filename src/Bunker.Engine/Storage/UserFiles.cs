@@ -67,9 +67,7 @@ public static class UserFiles
     /// <exception cref="IOException">Something else is there, or a larger file: it is refused before it is read.</exception>
     public static string? ReadText(string path, long largestSize)
     {
-        var entry = new FileInfo(path);
-        if (entry.LinkTarget is not null)
-            entry = new FileInfo(entry.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+        var entry = Followed(path);
         if (Directory.Exists(entry.FullName))
             throw new IOException($"A folder stands in place of {path}.");
         if (!entry.Exists)
@@ -93,9 +91,7 @@ public static class UserFiles
     {
         try
         {
-            var entry = new FileInfo(path);
-            if (entry.LinkTarget is not null)
-                entry = new FileInfo(entry.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
+            var entry = Followed(path);
             if (Directory.Exists(entry.FullName))
                 return false;
             if (!entry.Exists)
@@ -110,6 +106,13 @@ public static class UserFiles
         {
             return false;
         }
+    }
+
+    // What the path leads to, through any links.
+    static FileInfo Followed(string path)
+    {
+        var entry = new FileInfo(path);
+        return entry.LinkTarget is null ? entry : new FileInfo(entry.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
     }
 
     /// <summary>Whether the exception says that the disk refused, as opposed to a defect in the caller.</summary>

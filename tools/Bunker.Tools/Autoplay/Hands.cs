@@ -20,8 +20,7 @@ sealed class Hands(GameDriver game)
             return false;
 
         // A hand waits to see what a button has just come to offer, as the game's own click does.
-        if (widget is Button { IsHeld: true } button)
-            game.AdvanceUntil(() => !button.IsHeld);
+        game.AwaitOffer(widget);
         Sight.ScrollTo(widget);
         if (Sight.PointOn(widget) is not { } point)
             return false;
