@@ -122,11 +122,17 @@ public sealed class GameDriver : IDisposable
     public void DoubleClick(Widget widget, float secondsApart = 0.3f) => DoubleClickAt(PointOn(widget), secondsApart);
 
     /// <inheritdoc cref="DoubleClick"/>
-    public void DoubleClickAt(Vector2 point, float secondsApart = 0.3f)
+    public void DoubleClickAt(Vector2 point, float secondsApart = 0.3f) => ClickRepeatedlyAt(point, times: 2, secondsApart);
+
+    /// <summary>Clicks at one point again and again, as quickly as asked, without waiting to see what each click brought.</summary>
+    public void ClickRepeatedlyAt(Vector2 point, int times, float secondsApart)
     {
-        ClickAt(point);
-        Advance(secondsApart - ClickFrames * Host.FrameSeconds);
-        ClickAt(point);
+        for (var click = 0; click < times; click++)
+        {
+            if (click > 0)
+                Advance(secondsApart - ClickFrames * Host.FrameSeconds);
+            ClickAt(point);
+        }
     }
 
     public void ClickAt(Vector2 point)

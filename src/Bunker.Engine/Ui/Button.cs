@@ -10,8 +10,8 @@ public sealed record ButtonLook(Surface Normal, Surface Hovered, Surface Pressed
 /// <summary>A widget that can be clicked, whatever it holds.</summary>
 public sealed class Button : Widget
 {
-    /// <summary>The longest that two clicks of one double click lie apart.</summary>
-    public const float DoubleClickSeconds = 0.4f;
+    /// <summary>The longest that two clicks of one double click lie apart: as long as the common desktop's default.</summary>
+    public const float DoubleClickSeconds = 0.5f;
 
     float heldUntil;
 

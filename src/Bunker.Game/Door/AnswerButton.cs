@@ -6,19 +6,26 @@ namespace Bunker.Game.Door;
 public sealed class AnswerButton(Button button, Image icon) : View
 {
     Answer? offered;
+    int offeredTurn;
 
     /// <summary>Raised after the answer has had its effect.</summary>
     public event Action? Answered;
 
-    /// <summary>None hides the button. Whatever it offers comes with a hold on presses, as it may have come with a click.</summary>
-    public void Offer(Answer? answer)
+    /// <summary>
+    /// None hides the button. A new choice, or any choice in a new turn of the conversation, comes with a hold on presses, as it
+    /// may have come with a click. The same choice offered again in the same turn takes every press at once: the hamster is
+    /// patted as fast as the player likes, though his count changes the words each time.
+    /// </summary>
+    public void Offer(Answer? answer, int turn)
     {
-        offered = answer;
+        var isNew = turn != offeredTurn || answer?.Choose.Equals(offered?.Choose) != true;
+        (offered, offeredTurn) = (answer, turn);
         Active = answer is not null;
         if (answer is null)
             return;
 
-        button.HoldPresses();
+        if (isNew)
+            button.HoldPresses();
 
         button.Saying(answer.Words).Named(answer.Name);
         (button.Look, button.Interactable) = (answer.Look, answer.IsOpen);

@@ -29,6 +29,9 @@ public sealed class DialogueUI : View
     Conversation? conversation;
     (string Text, Action Finish)? reply;
 
+    // Each showing of the box, each reply and each end of one begins a turn, whose answers are new whatever they are called.
+    int turn;
+
     /// <summary>The guest whose reply waits for the next-guest button.</summary>
     public GuestData? ReplyingGuest => reply is null ? null : conversation?.Guest;
 
@@ -42,6 +45,7 @@ public sealed class DialogueUI : View
             Animate(Arrive);
         }
 
+        turn++;
         Redraw();
     }
 
@@ -68,7 +72,7 @@ public sealed class DialogueUI : View
             return;
         }
 
-        reply = (responseText, finalizeAction);
+        (reply, turn) = ((responseText, finalizeAction), turn + 1);
         Animate(React);
     }
 
@@ -93,7 +97,7 @@ public sealed class DialogueUI : View
     void OnNextGuestClicked()
     {
         var finish = reply?.Finish;
-        reply = null;
+        (reply, turn) = (null, turn + 1);
         finish?.Invoke();
     }
 
@@ -115,7 +119,7 @@ public sealed class DialogueUI : View
         greetingText.Quoting(speech);
         noteText.Saying(() => note?.Invoke()).Active = note is not null;
         foreach (var (i, button) in answerButtons.Index())
-            button.Offer(answers.ElementAtOrDefault(i));
+            button.Offer(answers.ElementAtOrDefault(i), turn);
     }
 
     void Animate(string motion) => guestImage.Get<Animator>()?.Trigger(motion);

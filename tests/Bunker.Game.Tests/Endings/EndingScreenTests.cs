@@ -43,8 +43,10 @@ public sealed class EndingScreenTests : IDisposable
         Assert.Equal("heroesExplode", game.SitThroughEnding());
     }
 
-    [Fact]
-    public void A_quick_second_click_on_the_final_dialogue_takes_no_step_that_was_not_read()
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.45f)]
+    public void A_quick_second_click_on_the_final_dialogue_takes_no_step_that_was_not_read(float secondsApart)
     {
         var dialogue = game.Find<FinalDialogueUI>();
         var ended = 0;
@@ -52,10 +54,10 @@ public sealed class EndingScreenTests : IDisposable
         dialogue.ShowDialogues(new EndingData("test") { finalDialogues = [Step("Первая"), Step("Вторая"), Step("Третья")] }, () => ended++);
         game.Advance(1);
 
-        game.DoubleClick(dialogue.dismissButton);
+        game.DoubleClick(dialogue.dismissButton, secondsApart);
         Assert.Equal("Вторая", dialogue.dialogueText.Text);
         game.Advance(1);
-        game.DoubleClick(dialogue.approveButton);
+        game.DoubleClick(dialogue.approveButton, secondsApart);
         Assert.Equal("Третья", dialogue.dialogueText.Text);
         game.Advance(1);
         game.Click(dialogue.approveButton);
