@@ -89,6 +89,10 @@ public sealed class SaveController : OnDemand<SaveController>
         try
         {
             HasLoadFailed = !Restore();
+
+            // A game brought back from memory is still not on the disk, which may take it now: a player who then quits loses
+            // nothing that the autosave could have kept.
+            NeedsSave |= !HasLoadFailed && isLatestUnwritten;
         }
         finally
         {

@@ -94,6 +94,21 @@ public sealed class SaveControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_save_loaded_back_from_memory_is_written_by_the_autosave_once_the_disk_takes_it()
+    {
+        Save();
+        var obstacle = Directory.CreateDirectory(Saves.GetSaveFilePath() + ".tmp");
+        CoinsManager.Current.SetCoins(7);
+        Assert.False(Saves.SaveGame());
+
+        bunker.Continue();
+        obstacle.Delete();
+        bunker.Host.Advance(61);
+        Assert.Equal(7, SaveJson.Read(FileText).coins);
+        Assert.False(Saves.NeedsSave);
+    }
+
+    [Fact]
     public void A_refused_save_is_told_at_each_save_of_the_players_and_once_for_autosaves_that_fail_alike()
     {
         var path = Saves.GetSaveFilePath();
