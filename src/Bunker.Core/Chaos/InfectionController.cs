@@ -60,11 +60,7 @@ public sealed class InfectionController : Singleton<InfectionController>
         return guest;
     }
 
-    public void IncreaseGuestNeeds(GuestData guest)
-    {
-        guest.requestedFoods.Add(GetRandomFoodRequest());
-        guest.PadSatisfiedNeeds();
-    }
+    public void IncreaseGuestNeeds(GuestData guest) => guest.AddNeed(GetRandomFoodRequest());
 
     public FoodRequest GetRandomFoodRequest() => GetRandomFoodRequestForInfected(0);
 

@@ -1,5 +1,6 @@
 using Bunker.Core.Calendar;
 using Bunker.Core.Repairs;
+using Bunker.Core.Saving;
 using Bunker.Core.Stocks;
 using Bunker.Core.Visitors;
 using Bunker.Engine.Drawing;
@@ -66,6 +67,18 @@ public class GuestData
     }
 
     public bool IsNeedSatisfied(int index) => satisfiedNeeds.ElementAtOrDefault(index);
+
+    /// <summary>One more thing to be fed each day, with its place in <see cref="satisfiedNeeds"/>; none past what a save can list.</summary>
+    /// <returns>Whether the need was added.</returns>
+    public bool AddNeed(FoodRequest need)
+    {
+        if (!SaveLimits.HasRoom(requestedFoods))
+            return false;
+
+        requestedFoods.Add(need);
+        PadSatisfiedNeeds();
+        return true;
+    }
 
     /// <summary>Gives every need an entry in <see cref="satisfiedNeeds"/>.</summary>
     public void PadSatisfiedNeeds()

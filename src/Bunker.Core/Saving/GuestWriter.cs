@@ -26,7 +26,7 @@ static class GuestWriter
         hasKilledToday = guest.hasKilledToday,
         hasInfecteToday = guest.hasInfecteToday,
         lastSatisfactionDay = guest.lastSatisfactionDay,
-        satisfiedNeeds = [.. guest.satisfiedNeeds],
+        satisfiedNeeds = SaveLimits.Within(guest.satisfiedNeeds),
         lastCalmDay = guest.lastCalmDay,
         hasBeenShotToday = guest.hasBeenShotToday,
         currentRequest = guest.currentRequest.HasActiveRequest()
@@ -34,7 +34,7 @@ static class GuestWriter
             : null,
         lastMiniGameRequestDay = guest.lastMiniGameRequestDay,
         requestedFoods =
-            [.. guest.requestedFoods.Select(static it => new SaveFoodRequestData { foodType = it.foodType.ToString(), amount = it.amount })],
+            SaveLimits.Within(guest.requestedFoods.Select(static it => new SaveFoodRequestData { foodType = it.foodType.ToString(), amount = it.amount })),
         speech = new()
         {
             greetingMessage = guest.greetingMessage,

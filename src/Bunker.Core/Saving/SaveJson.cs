@@ -10,10 +10,6 @@ namespace Bunker.Core.Saving;
 /// <summary>Turns a saved game into its text and back.</summary>
 public static class SaveJson
 {
-    /// <summary>The longest list that a save may hold, but for the quests. Many thousands of rooms or guests would freeze the
-    /// screens that show them.</summary>
-    public const int LongestList = 1000;
-
     // Every visit may add a quest, so a run continued after its endings for long enough has more, up to the quest log's own
     // bound. No screen lists them.
     static readonly string[] GrowingLists = ["$.activeQuests", "$.completedQuests"];
@@ -57,7 +53,7 @@ public static class SaveJson
     {
         if (node is JsonArray array)
         {
-            if (array.Count > LongestList && !GrowingLists.Contains(array.GetPath()))
+            if (array.Count > SaveLimits.LongestList && !GrowingLists.Contains(array.GetPath()))
                 throw new JsonException($"The list at {array.GetPath()} is longer than any run can make it.");
 
             array.RemoveAll(static item => item is null);

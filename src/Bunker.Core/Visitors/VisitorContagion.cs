@@ -21,8 +21,7 @@ static class VisitorContagion
             return;
 
         resident.entityInfluenceLevel = 2;
-        resident.requestedFoods.Add(new FoodRequest(Dice.Pick(Enum.GetValues<FoodType>()), new IntRange(1, 2).Roll()));
-        resident.PadSatisfiedNeeds();
+        resident.AddNeed(new FoodRequest(Dice.Pick(Enum.GetValues<FoodType>()), new IntRange(1, 2).Roll()));
     }
 
     static GuestData? PickResident(Predicate<GuestData> test) =>

@@ -77,14 +77,14 @@ public sealed class MilitaryServiceTests : VisitorTest
     [Fact]
     public void A_run_that_sent_more_than_a_save_can_list_remembers_the_latest_and_still_loads()
     {
-        var sent = Enumerable.Range(0, SaveJson.LongestList).Select(number => $"Призывник {number}").ToArray();
+        var sent = Enumerable.Range(0, SaveLimits.LongestList).Select(number => $"Призывник {number}").ToArray();
         Bunker.SaveAndContinue(data => data.voenkom.sentGuests = sent);
         HouseCommissar();
         Conscript(1);
 
         var saved = SaveTesting.Save().voenkom.sentGuests;
         Assert.Equal(sent[1..], saved[..^1]);
-        Assert.Equal(SaveJson.LongestList, saved.Length);
+        Assert.Equal(SaveLimits.LongestList, saved.Length);
         Bunker.Continue();
         Assert.False(SaveController.Current.HasLoadFailed);
     }

@@ -11,11 +11,8 @@ public sealed class BrodekController : Singleton<BrodekController>
 
     const int FirstDefenceWaves = 2;
 
-    // More than any run can win. It keeps an edited save from asking for an endless siege.
-    const int MostDefences = 100;
-
     /// <summary>The most waves that any defence of a run asks for.</summary>
-    public const int MostDefenceWaves = MostDefences + FirstDefenceWaves;
+    public const int MostDefenceWaves = SaveLimits.MostDefences + FirstDefenceWaves;
 
     // Lets the first day's ordinary guest reach the door ahead of him.
     const float FirstVisitDelay = 0.1f;
@@ -73,7 +70,7 @@ public sealed class BrodekController : Singleton<BrodekController>
 
     public void MarkDefenseCompleted()
     {
-        defencesWon++;
+        defencesWon = Math.Min(defencesWon + 1, SaveLimits.MostDefences);
         Log.Info($"BrodekController: Оборона завершена. Счетчик оборон: {defencesWon}");
     }
 
@@ -125,7 +122,7 @@ public sealed class BrodekController : Singleton<BrodekController>
     {
         (HasOfferedPirozhki, HasAcceptedPirozhki) = (saved.hasOfferedPirozhki, saved.hasAcceptedPirozhki);
         (HasTriggeredSiege, LastVisitDay) = (saved.hasTriggeredSiege, saved.lastVisitDay);
-        (defencesWon, regularVisitMessageIndex) = (Math.Clamp(saved.brodekVisitCount, 0, MostDefences), Math.Max(0, saved.regularVisitMessageIndex));
+        (defencesWon, regularVisitMessageIndex) = (Math.Clamp(saved.brodekVisitCount, 0, SaveLimits.MostDefences), Math.Max(0, saved.regularVisitMessageIndex));
         CurrentState = SaveText.Member<BrodekState>(saved.currentState) ?? CurrentState;
     }
 

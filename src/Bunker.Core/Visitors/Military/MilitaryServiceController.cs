@@ -63,7 +63,7 @@ public sealed class MilitaryServiceController : Singleton<MilitaryServiceControl
         sentGuests.Add(guest);
 
         // Only the latest are remembered, so that a run continued for ever still writes a save that can be read back.
-        if (sentGuests.Count > SaveJson.LongestList)
+        if (sentGuests.Count > SaveLimits.LongestList)
             sentGuests.RemoveAt(0);
         Whereabouts.Evict(guest);
         TrackQuota();
