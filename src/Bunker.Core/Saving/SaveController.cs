@@ -21,6 +21,9 @@ public sealed class SaveController : OnDemand<SaveController>
     /// makes at a moment of the player's, and once for autosaves that keep failing alike, which only try the same again.</summary>
     public static readonly Signal<DiskRefusal> OnSaveFailed = new();
 
+    /// <summary>Carries why the disk kept the saved game that a new game was to erase, and which Continue still offers.</summary>
+    public static readonly Signal<DiskRefusal> OnEraseFailed = new();
+
     public bool autoSave = true;
     public float autoSaveInterval = 60;
     public string savesDirectory = "Saves";
@@ -65,7 +68,8 @@ public sealed class SaveController : OnDemand<SaveController>
 
     public void DeleteSavedGame()
     {
-        Slot.Delete();
+        if (Slot.Delete() is { } refusal)
+            OnEraseFailed.Raise(refusal);
         (isLatestUnwritten, HasLoadFailed) = (false, false);
     }
 

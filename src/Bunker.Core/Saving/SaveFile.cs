@@ -68,16 +68,19 @@ readonly struct SaveFile(string path)
         }
     }
 
-    public void Delete()
+    /// <returns>None when no file is left, else why the disk kept it.</returns>
+    public DiskRefusal? Delete()
     {
         try
         {
             if (Exists)
                 File.Delete(path);
+            return null;
         }
         catch (Exception exception) when (UserFiles.IsDiskFailure(exception))
         {
             Log.Error($"SaveController: Ошибка при удалении сохранения: {exception.Message}");
+            return UserFiles.WhyRefused(exception, path);
         }
     }
 }

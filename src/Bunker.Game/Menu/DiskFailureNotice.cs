@@ -3,7 +3,10 @@ using Bunker.Engine.Storage;
 
 namespace Bunker.Game.Menu;
 
-/// <summary>Tells the player, over whatever is shown in any scene, that the game or the settings were not saved, and why.</summary>
+/// <summary>
+/// Tells the player, over whatever is shown in any scene, that the game or the settings were not saved, or that the old game
+/// was not erased, and why.
+/// </summary>
 public sealed class DiskFailureNotice : Singleton<DiskFailureNotice>
 {
     // In the order of the refusals.
@@ -13,6 +16,14 @@ public sealed class DiskFailureNotice : Singleton<DiskFailureNotice>
         new("save.failed.diskFull", "Игра не сохранена: на диске не осталось места."),
         new("save.failed.readOnly", "Игра не сохранена: в папку сохранений нельзя ничего записать."),
         new("save.failed.obstructed", "Игра не сохранена: на месте файла сохранения лежит что-то другое."),
+    ];
+
+    static readonly Phrase[] EraseCauses =
+    [
+        new("save.notErased.other", "Прежняя игра не стёрта: диск отказался удалить файл."),
+        new("save.notErased.diskFull", "Прежняя игра не стёрта: на диске не осталось места."),
+        new("save.notErased.readOnly", "Прежняя игра не стёрта: в папке сохранений нельзя ничего изменить."),
+        new("save.notErased.obstructed", "Прежняя игра не стёрта: на месте файла сохранения лежит что-то другое."),
     ];
 
     static readonly Phrase[] SettingsCauses =
@@ -43,6 +54,7 @@ public sealed class DiskFailureNotice : Singleton<DiskFailureNotice>
     protected override void OnWake()
     {
         Listen(SaveController.OnSaveFailed, refusal => toast.Show(() => GameCauses[(int)refusal].Text));
+        Listen(SaveController.OnEraseFailed, refusal => toast.Show(() => EraseCauses[(int)refusal].Text));
         Listen(Settings.OnWriteRefused, refusal => toast.Show(() => SettingsCauses[(int)refusal].Text));
     }
 }

@@ -57,6 +57,26 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void New_game_that_cannot_erase_the_saved_game_says_why_into_the_next_scene()
+    {
+        using var game = GameDriver.NewRun();
+        SaveController.Current.SaveGame();
+        game.Restart();
+        const string Kept = "Прежняя игра не стёрта: в папке сохранений нельзя ничего изменить.";
+
+        using (new ReadOnlyFolder(Path.GetDirectoryName(SaveController.Current.GetSaveFilePath())!))
+        {
+            game.Click("Новая игра");
+            Assert.True(game.Shows(Kept));
+            game.AwaitScene(GameScene.Game);
+            Assert.True(game.Shows(Kept));
+            Assert.True(SaveController.Current.HasSavedGame());
+        }
+
+        game.Host.Errors.Clear();
+    }
+
+    [Fact]
     public void New_game_keeps_the_language_volumes_and_sensitivity_for_the_next_start()
     {
         using var game = GameDriver.Launch(language: GameLanguage.Spanish);

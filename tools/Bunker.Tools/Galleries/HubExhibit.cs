@@ -69,5 +69,12 @@ sealed class HubExhibit : IExhibit
         Settings.OnWriteRefused.Raise(DiskRefusal.ReadOnly);
         game.Advance(0.5f);
         shoot(game, "settings-failed");
+
+        foreach (var refusal in Enum.GetValues<DiskRefusal>())
+        {
+            SaveController.OnEraseFailed.Raise(refusal);
+            game.Advance(0.5f);
+            shoot(game, $"erase-failed-{refusal}");
+        }
     }
 }
