@@ -109,8 +109,12 @@ public static class Settings
         return within;
     }
 
+    // What is stored already is no change: the disk, which may refuse it, is not asked again.
     static void Store(string key, JsonNode? value)
     {
+        if (values.TryGetPropertyValue(key, out var stored) && JsonNode.DeepEquals(stored, value))
+            return;
+
         values[key] = value;
         changed = true;
     }

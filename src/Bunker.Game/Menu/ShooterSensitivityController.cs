@@ -36,13 +36,9 @@ public sealed class ShooterSensitivityController : OnDemand<ShooterSensitivityCo
         Settings.Flush();
     }
 
-    protected override void OnWake()
-    {
-        if (Settings.Has(SENSITIVITY_PREF_KEY))
-            currentSensitivity = Settings.GetFloat(SENSITIVITY_PREF_KEY, DEFAULT_SENSITIVITY, MIN_SENSITIVITY, MAX_SENSITIVITY);
-        else
-            SaveSensitivity();
-    }
+    // The default is not written: the settings open with this, and opening them changes nothing.
+    protected override void OnWake() =>
+        currentSensitivity = Settings.GetFloat(SENSITIVITY_PREF_KEY, DEFAULT_SENSITIVITY, MIN_SENSITIVITY, MAX_SENSITIVITY);
 
     static float Limit(float sensitivity) => Math.Clamp(sensitivity, MIN_SENSITIVITY, MAX_SENSITIVITY);
 }

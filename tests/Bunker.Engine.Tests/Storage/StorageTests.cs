@@ -106,6 +106,25 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Setting_what_is_stored_already_writes_nothing()
+    {
+        Settings.Set("waves", 3);
+        Settings.Set("volume", 0.3f);
+        Settings.Flush();
+        host.Restart();
+        File.Delete(Settings.FilePath);
+
+        Settings.Set("waves", 3);
+        Settings.Set("volume", 0.3f);
+        Settings.Flush();
+        Assert.False(File.Exists(Settings.FilePath));
+
+        Settings.Set("volume", 0.4f);
+        Settings.Flush();
+        Assert.True(File.Exists(Settings.FilePath));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_file()
     {
         var path = UserFiles.PathOf("Saves", "slot.json");

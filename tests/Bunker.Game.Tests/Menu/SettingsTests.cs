@@ -40,6 +40,7 @@ public sealed class SettingsTests
         using var listening = Settings.OnWriteRefused.Subscribe(_ => told++);
         game.Click("Настройки");
         var form = game.Find<SettingsForm>();
+        Assert.Equal(0, told);
 
         game.Click(form.gameSoundSlider);
         Assert.True(game.Shows("Настройки не сохранены: на месте файла настроек лежит что-то другое."));
