@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Bunker.Engine.Ui;
 
-/// <summary>Text that wraps at spaces and, when it still does not fit, shrinks down to <see cref="SmallestSize"/>.</summary>
+/// <summary>Text that wraps at spaces, or in a word wider than a line, then shrinks down to <see cref="SmallestSize"/>, then ends in an ellipsis after the last line that fits.</summary>
 public sealed class Label : Widget
 {
     Func<string?>? source;
@@ -36,7 +36,7 @@ public sealed class Label : Widget
     /// <summary>Where the lines sit inside the label.</summary>
     public Anchor TextAnchor { get; set => Repaint(ref field, value); } = Anchor.Left;
 
-    /// <summary>Whether the last layout left too little room even at the smallest size.</summary>
+    /// <summary>Whether the last layout left too little room even at the smallest size, so that the text was cut or stands out of the label.</summary>
     public bool Overflows => Text.Length > 0 && block?.Fits(Inner.Size) == false;
 
     /// <summary>Makes every label of the scene that was given a source ask it again, as after a change of language.</summary>
@@ -71,7 +71,7 @@ public sealed class Label : Widget
     {
         for (var size = FontSize; ; size -= 2)
         {
-            var candidate = block?.Matches(Text, size, Bold, room.Width) == true ? block : new TextBlock(Text, size, Bold, room.Width);
+            var candidate = block?.Matches(Text, size, Bold, room.Width, room.Height) == true ? block : new TextBlock(Text, size, Bold, room.Width, room.Height);
             if (candidate.Fits(room) || size - 2 < SmallestSize)
                 return candidate;
         }

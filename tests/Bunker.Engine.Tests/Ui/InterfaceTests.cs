@@ -46,6 +46,54 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_text_far_longer_than_its_box_is_cut_inside_it_at_the_cost_of_a_box_full()
+    {
+        var label = new Label().At(100, 100, 600, 300);
+        Stage.Add(new Canvas(0, label));
+        var texts = new (string Kind, string Text)[]
+        {
+            ("words", string.Join(' ', Enumerable.Repeat("Пятьдесят дней y cincuenta días más", 10_000))[..330_000]),
+            ("one word", new string('ж', 330_000)),
+            ("short lines", string.Concat(Enumerable.Repeat("день\n", 66_000))),
+        };
+
+        foreach (var (kind, text) in texts)
+        {
+            // The first two thousand characters already fill the box.
+            var (boxFull, boxFullWork, boxFullDrawing) = Show(text[..2_000]);
+            var (huge, hugeWork, hugeDrawing) = Show(text);
+            Assert.True(label.Overflows, $"{kind}: a cut text owns up to overflowing.");
+            Assert.True(hugeWork < 1.5 * boxFullWork && hugeDrawing <= boxFullDrawing, $"{kind}: {hugeWork} bytes and {hugeDrawing} drawing calls for the whole text, {boxFullWork} and {boxFullDrawing} for a box full.");
+
+            Assert.True(huge.Pixels.SequenceEqual(boxFull.Pixels), $"{kind}: the whole text looks otherwise than a box full of it.");
+            var inside = SKRectI.Ceiling(SKRect.Inflate(label.Bounds, 2, 2));
+            for (var y = 0; y < huge.Height; y++)
+            {
+                for (var x = 0; x < huge.Width; x++)
+                    Assert.True(inside.Contains(x, y) || huge.GetPixel(x, y) == SKColors.Black, $"{kind}: text drawn at ({x}, {y}), outside the label.");
+            }
+
+            boxFull.Dispose();
+            huge.Dispose();
+        }
+
+        // What laying the text out and drawing it takes, in bytes allocated and in drawing calls, and how it looks.
+        (SKBitmap Look, long Work, int Drawing) Show(string text)
+        {
+            label.Text = text;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Screen.LaidOut();
+            using var recorder = new SKPictureRecorder();
+            using (var painter = new Painter(new RasterCache(inBackground: false)) { KeepsLooks = false })
+                Screen.Draw(painter, recorder.BeginRecording(SKRect.Create(1920, 1080)), new Viewport(1920, 1080));
+            var work = GC.GetAllocatedBytesForCurrentThread() - before;
+            using var drawing = recorder.EndRecording();
+            using var look = Screen.Capture(1920, 1080);
+            return (SKBitmap.FromImage(look), work, drawing.ApproximateOperationCount);
+        }
+    }
+
+    [Fact]
     public void Only_the_topmost_target_takes_a_click_or_a_shortcut()
     {
         var upper = NewButton("upper").At(0, 0, 100, 100);
