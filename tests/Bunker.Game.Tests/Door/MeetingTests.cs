@@ -5,7 +5,9 @@ using Bunker.Core.Rooms;
 using Bunker.Core.Stocks;
 using Bunker.Core.Texts;
 using Bunker.Core.Visitors;
+using Bunker.Engine.Ui;
 using Bunker.Game.Door;
+using SkiaSharp;
 using static Bunker.Game.Door.Conversations.Answer;
 
 namespace Bunker.Game.Tests.Door;
@@ -99,6 +101,28 @@ public sealed class MeetingTests
             GuestQueueManager.Current.RestoreQueue([guest]);
             game.Step();
             Assert.DoesNotContain(Sight.Labels(), label => label.Overflows);
+        }
+    }
+
+    [Fact]
+    public void A_greeting_far_longer_than_its_box_leaves_the_answers_clear()
+    {
+        using var game = GameDriver.NewRun();
+        game.OpenDoor();
+        var first = game.Find<DialogueUI>().answerButtons[0].Root;
+        var plain = Below(first, "Пустите.");
+        Assert.True(plain.SequenceEqual(Below(first, string.Concat(Enumerable.Repeat("Пустите, ради бога. ", 16_500)))), "Text was drawn among the answers.");
+        Assert.True(game.CanClick(AcceptName));
+
+        // The screen from the gap above the first answer down to its bottom, across the answers, once the guest has come.
+        byte[] Below(Widget answer, string greeting)
+        {
+            GuestQueueManager.Current.RestoreQueue([new GuestData { greetingMessage = greeting }]);
+            game.Advance(2);
+            using var screen = Screen.Capture(1920, 1080);
+            using var part = screen.Subset(SKRectI.Round(new SKRect(answer.Bounds.Left, answer.Bounds.Top - 16, answer.Bounds.Right, 1080)));
+            using var pixels = SKBitmap.FromImage(part);
+            return pixels.Bytes;
         }
     }
 
