@@ -47,6 +47,9 @@ sealed class TextBlock
     /// <summary>Whether some of the text was left out for want of room.</summary>
     public bool IsCut { get; }
 
+    /// <summary>Whether a word wider than a line had to be broken inside it.</summary>
+    public bool BreaksWord { get; private set; }
+
     float LineHeight => font.Size * LineSpacing;
 
     /// <summary>Whether breaking the text again would give these same lines: any width from the longest line up to the one asked for does, with room for as many lines.</summary>
@@ -54,7 +57,8 @@ sealed class TextBlock
         (text, fontSize, bold, request.Width) == request && Size.X <= width + Slack && (width <= request.Width || (lines.Count == 1 && !IsCut))
         && (IsCut ? Capacity(height) == mostLines : Capacity(height) >= lines.Count);
 
-    public bool Fits(SKSize box) => !IsCut && Size.X <= box.Width + Slack && Size.Y <= box.Height + Slack;
+    /// <summary>Whether the whole text fits the box, with every word whole: a label shrinks before it breaks a word or cuts the text.</summary>
+    public bool Fits(SKSize box) => !IsCut && !BreaksWord && Size.X <= box.Width + Slack && Size.Y <= box.Height + Slack;
 
     /// <param name="alignment">For each axis 0 is the start, 0.5 the middle and 1 the end.</param>
     public void Draw(SKCanvas canvas, SKRect box, Vector2 alignment, SKPaint paint)
@@ -82,6 +86,7 @@ sealed class TextBlock
             // A word wider than a line is broken where the line ends.
             while (Fitting(paragraph[from..to], width) is var fits && fits < to - from)
             {
+                BreaksWord = true;
                 if (end > start && !Add(paragraph[start..end], used))
                     return false;
 
