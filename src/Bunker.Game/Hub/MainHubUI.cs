@@ -45,7 +45,7 @@ public sealed class MainHubUI : BaseUI
 
     public void ReinitializeAfterLoad() => UpdateUI();
 
-    public void ForceUpdateCoinsDisplay() => coinsText.Text = $"{CoinsManager.Current.Coins}";
+    public void ForceUpdateCoinsDisplay() => coinsText.Text = ShortAmount.Of(CoinsManager.Current.Coins);
 
     protected override void InitializeUI()
     {

@@ -27,7 +27,7 @@ public sealed class ResourceUI : BaseUI
 
     void UpdateCounter(ResourceType type, int amount)
     {
-        resourceTexts.GetValueOrDefault(type)?.Text = $"{amount}";
+        resourceTexts.GetValueOrDefault(type)?.Text = ShortAmount.Of(amount);
         SetResourceColor(type, amount > 0 ? enoughResourceColor : notEnoughResourceColor);
         ShowResource(type, amount > 0 || !showOnlyPositive);
     }

@@ -1,0 +1,41 @@
+using Bunker.Core.Texts;
+using Bunker.Game.Hub;
+
+namespace Bunker.Game.Tests.Hub;
+
+public sealed class HeaderTests : IDisposable
+{
+    static readonly GameLanguage[] Languages = [GameLanguage.Russian, GameLanguage.English, GameLanguage.Spanish];
+
+    readonly GameDriver game = GameDriver.NewRun();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Amounts_are_exact_below_ten_thousand_and_then_cut_short_in_each_language()
+    {
+        (int Amount, string Russian, string English, string Spanish)[] cases =
+        [
+            (0, "0", "0", "0"),
+            (-7, "-7", "-7", "-7"),
+            (9_999, "9999", "9999", "9999"),
+            (10_000, "10K", "10K", "10K"),
+            (12_345, "12K", "12K", "12K"),
+            (999_999, "999K", "999K", "999K"),
+            (1_000_000, "1M", "1M", "1M"),
+            (1_234_567, "1,2M", "1.2M", "1,2M"),
+            (9_999_999, "9,9M", "9.9M", "9,9M"),
+            (999_999_999, "999M", "999M", "999M"),
+            (int.MaxValue, "2,1B", "2.1B", "2,1B"),
+            (-12_345, "-12K", "-12K", "-12K"),
+            (int.MinValue, "-2,1B", "-2.1B", "-2,1B"),
+        ];
+
+        foreach (var language in Languages)
+        {
+            LocalizationManager.Current.SetLanguage(language);
+            var expected = cases.Select(row => language switch { GameLanguage.Russian => row.Russian, GameLanguage.English => row.English, _ => row.Spanish });
+            Assert.Equal(expected, cases.Select(row => ShortAmount.Of(row.Amount)));
+        }
+    }
+}
