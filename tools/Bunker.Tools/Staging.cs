@@ -1,5 +1,6 @@
 using Bunker.Core.Door;
 using Bunker.Core.Saving;
+using Bunker.Core.Stocks;
 using Bunker.Game.Endings;
 using Bunker.Game.Hub;
 
@@ -15,6 +16,14 @@ public static class Staging
         {
             GuestQueueManager.Instance.GetAllGuests().ForEach(GuestQueueManager.Instance.RemoveGuestFromQueue);
             game.Click(game.Find<MainHubUI>().endDayButton);
+        }
+
+        /// <summary>Puts the amount in every stock that the header counts, and in the purse.</summary>
+        public void FillStocks(int amount)
+        {
+            foreach (var type in ResourceController.StoredTypes)
+                ResourceController.Current.SetAmount(type, amount);
+            CoinsManager.Current.SetCoins(amount);
         }
 
         /// <summary>Answers the final dialogue, when there is one, and gives the key of the ending that then shows.</summary>

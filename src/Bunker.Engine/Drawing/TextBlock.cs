@@ -50,6 +50,8 @@ sealed class TextBlock
     /// <summary>Whether a word wider than a line had to be broken inside it.</summary>
     public bool BreaksWord { get; private set; }
 
+    public int LineCount => lines.Count;
+
     float LineHeight => font.Size * LineSpacing;
 
     /// <summary>Whether breaking the text again would give these same lines: any width from the longest line up to the one asked for does, with room for as many lines.</summary>

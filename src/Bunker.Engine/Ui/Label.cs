@@ -39,6 +39,9 @@ public sealed class Label : Widget
     /// <summary>Whether the last layout left too little room even at the smallest size, so that the text was cut or stands out of the label.</summary>
     public bool Overflows => Text.Length > 0 && block?.Fits(Inner.Size) == false;
 
+    /// <summary>How many lines the last layout broke the text into.</summary>
+    public int Lines => block?.LineCount ?? 0;
+
     /// <summary>Makes every label of the scene that was given a source ask it again, as after a change of language.</summary>
     public static void RereadAll()
     {

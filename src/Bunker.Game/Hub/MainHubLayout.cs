@@ -28,7 +28,7 @@ static class MainHubLayout
             reduceChaosAdsButton = Button(Tone.Chaos, "Advert").Saying(Hub("reduceChaosAdsButton")),
             endDayButton = Hotspot(Anchor.BottomRight, tone: Tone.Main).Saying(Hub("endDayButton")),
             guestIndicator = Icon("Alert", 64).Carrying(Knocking()),
-            coinsText = Text(34, Palette.Lamp, bold: true),
+            coinsText = HeaderLayout.Counter(34, Palette.Lamp),
             keepsakeImages = new Dictionary<SpecialCharacterType, Widget>
             {
                 [SpecialCharacterType.Maloy] = Picture("Items/Toy").At(1258, 212, 94, 94),

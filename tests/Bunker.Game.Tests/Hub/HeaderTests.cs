@@ -1,3 +1,4 @@
+using Bunker.Core.Calendar;
 using Bunker.Core.Texts;
 using Bunker.Game.Hub;
 
@@ -36,6 +37,27 @@ public sealed class HeaderTests : IDisposable
             LocalizationManager.Current.SetLanguage(language);
             var expected = cases.Select(row => language switch { GameLanguage.Russian => row.Russian, GameLanguage.English => row.English, _ => row.Spanish });
             Assert.Equal(expected, cases.Select(row => ShortAmount.Of(row.Amount)));
+        }
+    }
+
+    // On the kitchen the header also holds Back, so its counters have the least room.
+    [Fact]
+    public void With_the_largest_stocks_every_label_of_the_header_is_whole_and_the_day_keeps_to_one_line()
+    {
+        TimeController.Current.SetDay(48);
+        game.Click(game.Find<MainHubUI>().kitchenButton);
+        var day = game.Find<TimeUI>().dayText;
+        foreach (var language in Languages)
+        {
+            LocalizationManager.Current.SetLanguage(language);
+            foreach (var amount in (int[])[12_345, 9_999, 999_999_999, int.MaxValue])
+            {
+                game.FillStocks(amount);
+                var header = Sight.Labels().Where(label => label.FindAbove<HeaderUI>() is not null).ToList();
+                Assert.Equal(8, header.Count(label => label.Text == ShortAmount.Of(amount)));
+                Assert.All(header, label => Assert.False(label.Overflows, $"{language}, {amount}: \"{label.Text}\" is clipped"));
+                Assert.True(day.Lines == 1, $"{language}, {amount}: \"{day.Text}\" takes {day.Lines} lines");
+            }
         }
     }
 }

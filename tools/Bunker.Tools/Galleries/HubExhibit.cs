@@ -1,3 +1,4 @@
+using Bunker.Core.Calendar;
 using Bunker.Core.Chaos;
 using Bunker.Core.Door;
 using Bunker.Core.Expeditions;
@@ -47,6 +48,23 @@ sealed class HubExhibit : IExhibit
         game.Advance(0.3f);
         shoot(game, "debt");
         ShowFailedSaves(language, shoot);
+        ShowLongRun(language, shoot);
+    }
+
+    /// <summary>Late in a run whose hauls were doubled again and again: the most that a stock holds, then the widest figures, on a
+    /// panel with Back, where the header has the least room.</summary>
+    static void ShowLongRun(GameLanguage language, Action<GameDriver, string> shoot)
+    {
+        using var game = GameDriver.NewRun(language: language);
+        TimeController.Current.SetDay(48);
+        game.FillStocks(int.MaxValue);
+        game.Advance(0.3f);
+        shoot(game, "hub-long-run");
+
+        game.FillStocks(999_999_999);
+        game.Click(game.Find<MainHubUI>().kitchenButton);
+        game.Advance(0.3f);
+        shoot(game, "kitchen-long-run");
     }
 
     static void ShowFailedSaves(GameLanguage language, Action<GameDriver, string> shoot)
