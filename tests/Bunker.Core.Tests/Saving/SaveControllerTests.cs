@@ -54,10 +54,7 @@ public sealed class SaveControllerTests : IDisposable
     {
         Save();
         var old = FileText;
-        var obstacle = Directory.CreateDirectory(Saves.GetSaveFilePath() + ".tmp");
-        CoinsManager.Current.SetCoins(7);
-
-        Assert.False(Saves.SaveGame());
+        var obstacle = RefuseASave();
         bunker.Host.Advance(61);
         Assert.Equal(old, FileText);
         Assert.Equal(2, bunker.Host.Errors.Count);
@@ -72,9 +69,7 @@ public sealed class SaveControllerTests : IDisposable
     {
         Save();
         var old = FileText;
-        var obstacle = Directory.CreateDirectory(Saves.GetSaveFilePath() + ".tmp");
-        CoinsManager.Current.SetCoins(7);
-        Assert.False(Saves.SaveGame());
+        var obstacle = RefuseASave();
         CoinsManager.Current.SetCoins(8);
 
         bunker.Continue();
@@ -97,9 +92,7 @@ public sealed class SaveControllerTests : IDisposable
     public void A_refused_save_loaded_back_from_memory_is_written_by_the_autosave_once_the_disk_takes_it()
     {
         Save();
-        var obstacle = Directory.CreateDirectory(Saves.GetSaveFilePath() + ".tmp");
-        CoinsManager.Current.SetCoins(7);
-        Assert.False(Saves.SaveGame());
+        var obstacle = RefuseASave();
 
         bunker.Continue();
         obstacle.Delete();
@@ -193,5 +186,14 @@ public sealed class SaveControllerTests : IDisposable
         bunker.Enter(GameScene.MainMenu);
         bunker.Continue();
         Assert.Equal((0.3f, 0.4f), (SoundController.Current.GetMasterVolume(), SoundController.Current.GetMusicVolume()));
+    }
+
+    // A folder where the save's half-written file goes makes the disk refuse a save of seven coins.
+    DirectoryInfo RefuseASave()
+    {
+        var obstacle = Directory.CreateDirectory(Saves.GetSaveFilePath() + ".tmp");
+        CoinsManager.Current.SetCoins(7);
+        Assert.False(Saves.SaveGame());
+        return obstacle;
     }
 }
